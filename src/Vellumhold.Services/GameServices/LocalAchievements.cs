@@ -1,0 +1,20 @@
+namespace Vellumhold.Services;
+
+sealed class LocalAchievements(ServiceDispatcher dispatcher, DataFiles files, string path, IAccount account)
+    : IAchievements
+{
+    public IReadOnlyList<string> Unlocked => Array.ConvertAll(files.ReadRows(path, 1), row => row[0]);
+
+    public void Unlock(string id)
+    {
+        if (!account.IsSignedIn)
+            return;
+
+        dispatcher.Later(() =>
+        {
+            var unlocked = Unlocked;
+            if (dispatcher.Works(ServiceCall.UnlockAchievement) && !unlocked.Contains(id))
+                files.WriteRows(path, unlocked.Append(id).Select(earned => new[] { earned }));
+        });
+    }
+}

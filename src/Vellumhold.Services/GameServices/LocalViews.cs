@@ -1,0 +1,52 @@
+namespace Vellumhold.Services;
+
+sealed class LocalViews(
+    ServiceDispatcher dispatcher,
+    IAccount account,
+    IAchievements achievements,
+    ILeaderboards leaderboards) : IServiceViews
+{
+    const int LEADERBOARD_ROWS = 25;
+
+    Action? whenClosed;
+
+    public ServiceView? OpenView { get; private set; }
+
+    public void ShowAchievements(Action closed) =>
+        dispatcher.Later(() => Open(player => new AchievementsView(player, achievements.Unlocked), closed));
+
+    public void ShowLeaderboard(string leaderboardId, Action closed) =>
+        leaderboards.LoadScores(leaderboardId, LeaderboardStart.TopScores, LeaderboardTimeSpan.AllTime, LEADERBOARD_ROWS, data =>
+        {
+            if (data == null)
+            {
+                closed();
+                return;
+            }
+
+            leaderboards.LoadProfiles(
+                [.. data.Scores.Select(score => score.UserId)],
+                holders => Open(player => new LeaderboardView(player, leaderboardId, [.. data.Scores.Zip(holders)]), closed));
+        });
+
+    public void Close()
+    {
+        if (whenClosed != null)
+            dispatcher.Later(whenClosed);
+
+        OpenView = null;
+        whenClosed = null;
+    }
+
+    void Open(Func<PlayerProfile, ServiceView> makeView, Action closed)
+    {
+        if (OpenView != null || account.Player == null || !dispatcher.Works(ServiceCall.ShowView))
+        {
+            closed();
+            return;
+        }
+
+        OpenView = makeView(account.Player);
+        whenClosed = closed;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vellumhold.Services;
+
+/// <summary>The way to the system browser.</summary>
+public interface ILinks
+{
+    void Open(string address);
+}

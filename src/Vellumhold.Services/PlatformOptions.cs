@@ -1,0 +1,17 @@
+namespace Vellumhold.Services;
+
+/// <summary>What the host knows about the machine that the game runs on.</summary>
+public sealed record PlatformOptions
+{
+    public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
+
+    public string AppVersion { get; init; } = "1.0.0";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The profile that signing in leads to.</summary>
+    public PlayerProfile Player { get; init; } = new("local", "Wick");
+
+    /// <summary>Opens a web address in the system browser and tells whether it could.</summary>
+    public Func<Uri, bool> OpenLink { get; init; } = _ => true;
+}
