@@ -1,8 +1,9 @@
 using System.CommandLine;
+using Baker = System.Func<Vellumhold.Engine.ContentFolder, string, (string Path, byte[] Bytes)[]>;
 
 namespace Vellumhold.Tools;
 
-/// <summary>Turns the text sources of the art into the sheets that the game loads.</summary>
+/// <summary>Turns the text sources of the art, the effects and the musics into the files that the game loads.</summary>
 static class BakeCommand
 {
     public static Command Create()
@@ -15,11 +16,25 @@ static class BakeCommand
 
     static void Bake(ContentFolder content, string[] names)
     {
-        var sheets = ArtBaker.SheetNames(content);
-        foreach (var name in names.Length > 0 ? names : sheets)
+        List<(string Name, Baker Bake)> sources =
+        [
+            .. Sources(ArtBaker.SheetNames(content), ArtBaker.Bake),
+            .. Sources(SoundBaker.Effects.SourceNames(content), SoundBaker.Effects.Bake),
+            .. Sources(SoundBaker.Musics.SourceNames(content), SoundBaker.Musics.Bake),
+        ];
+        if (names.Except(sources.Select(source => source.Name)).FirstOrDefault() is { } unknown)
+            throw new ContentException($"There is no art, effect or music source named '{unknown}'.");
+
+        foreach (var (name, bake) in sources.Where(source => names.Length == 0 || names.Contains(source.Name)))
         {
-            foreach (var (path, bytes) in ArtBaker.Bake(content, name))
-                File.WriteAllBytes(content.PathOf(path), bytes);
+            foreach (var (path, bytes) in bake(content, name))
+            {
+                var file = new FileInfo(content.PathOf(path));
+                file.Directory?.Create();
+                File.WriteAllBytes(file.FullName, bytes);
+            }
         }
     }
+
+    static IEnumerable<(string, Baker)> Sources(string[] names, Baker bake) => names.Select(name => (name, bake));
 }
