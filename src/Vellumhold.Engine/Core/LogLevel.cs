@@ -1,0 +1,8 @@
+namespace Vellumhold.Engine;
+
+public enum LogLevel
+{
+    Plain,
+    Warning,
+    Error,
+}

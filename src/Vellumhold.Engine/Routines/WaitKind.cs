@@ -1,0 +1,11 @@
+namespace Vellumhold.Engine;
+
+enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    ScaledTime,
+    RealTime,
+    Condition,
+    Nested,
+}

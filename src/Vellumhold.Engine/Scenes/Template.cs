@@ -1,0 +1,20 @@
+namespace Vellumhold.Engine;
+
+/// <summary>A recipe for an object of which copies are made while the game runs.</summary>
+/// <param name="build">Returns a new, dormant object.</param>
+public sealed class Template(string name, Func<SceneObject> build)
+{
+    public string Name { get; } = name;
+
+    /// <summary>A dormant copy, to be wired and then spawned or given a parent.</summary>
+    public SceneObject Build(Vector2 position = default, float rotation = 0)
+    {
+        var copy = build();
+        copy.Position = position;
+        copy.Transform.Rotation = rotation;
+        return copy;
+    }
+
+    /// <summary>A living copy in the active scene.</summary>
+    public SceneObject Instantiate(Vector2 position, float rotation = 0) => Build(position, rotation).Spawn();
+}

@@ -1,0 +1,109 @@
+namespace Vellumhold.Engine;
+
+/// <summary>A boundless grid of unit cells, whose cell (0, 0) has its bottom left corner on the object.</summary>
+public sealed class Tilemap : Component
+{
+    /// <summary>Storage grows by this many cells beyond a new tile, so that painting outwards stays cheap.</summary>
+    const int GROWTH = 16;
+
+    Slot[] slots = [];
+    BoundsInt storage;
+
+    /// <summary>Tints every tile.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A box around all tiles. It grows with them, and shrinks only in <see cref="CompressBounds"/>.</summary>
+    public BoundsInt CellBounds { get; private set; }
+
+    /// <summary>The cell bounds as a box in units, counted from the object.</summary>
+    public Bounds LocalBounds => new(CellBounds.Min.Corner, CellBounds.Max.Corner);
+
+    /// <summary>Changes whenever a tile does.</summary>
+    internal int Version { get; private set; }
+
+    public Tile? this[Cell cell]
+    {
+        get => storage.Contains(cell) ? slots[IndexOf(cell)].Tile : null;
+        set
+        {
+            if (this[cell] == value)
+                return;
+            if (!storage.Contains(cell))
+                Reserve(new BoundsInt(cell, new Cell(1, 1)).Widened(GROWTH));
+            if (value != null)
+                CellBounds = CellBounds.Enclosing(cell);
+            slots[IndexOf(cell)].Tile = value;
+            Version++;
+        }
+    }
+
+    public bool HasTile(Cell cell) => this[cell] != null;
+
+    /// <summary>Makes room for an area that is about to be painted.</summary>
+    public void Reserve(BoundsInt area)
+    {
+        var (oldSlots, oldStorage) = (slots, storage);
+        storage = storage.Enclosing(area.Min).Enclosing(area.Max - new Cell(1, 1));
+        slots = new Slot[storage.Size.X * storage.Size.Y];
+        var next = 0;
+        foreach (var cell in oldStorage)
+            slots[IndexOf(cell)] = oldSlots[next++];
+    }
+
+    public void ClearAllTiles()
+    {
+        (slots, storage, CellBounds) = ([], default, default);
+        Version++;
+    }
+
+    /// <summary>Shrinks <see cref="CellBounds"/> to the cells that hold tiles.</summary>
+    public void CompressBounds()
+    {
+        var (min, max) = (CellBounds.Min, CellBounds.Max);
+        while (min.Y < max.Y && IsClear(min, max with { Y = min.Y + 1 }))
+            min += Cell.Up;
+        while (min.Y < max.Y && IsClear(min with { Y = max.Y - 1 }, max))
+            max += Cell.Down;
+        while (min.X < max.X && IsClear(min, max with { X = min.X + 1 }))
+            min += Cell.Right;
+        while (min.X < max.X && IsClear(min with { X = max.X - 1 }, max))
+            max += Cell.Left;
+        CellBounds = min.Y < max.Y ? BoundsInt.FromTo(min, max) : default;
+    }
+
+    /// <summary>The look of a cell. Rules are applied when a cell is first asked for, not when a level loads.</summary>
+    public TileData GetTileData(Cell cell)
+    {
+        if (this[cell] is not { } tile)
+            return default;
+
+        ref var slot = ref slots[IndexOf(cell)];
+        if (slot.VersionOfData != Version)
+        {
+            tile.GetTileData(cell, this, out slot.Data);
+            slot.VersionOfData = Version;
+        }
+
+        return slot.Data;
+    }
+
+    bool IsClear(Cell min, Cell max)
+    {
+        foreach (var cell in BoundsInt.FromTo(min, max))
+        {
+            if (HasTile(cell))
+                return false;
+        }
+
+        return true;
+    }
+
+    int IndexOf(Cell cell) => (cell.Y - storage.Min.Y) * storage.Size.X + cell.X - storage.Min.X;
+
+    struct Slot
+    {
+        public Tile? Tile;
+        public TileData Data;
+        public int VersionOfData;
+    }
+}
