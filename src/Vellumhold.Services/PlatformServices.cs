@@ -26,7 +26,7 @@ public sealed class PlatformServices : IDisposable
         Links = new WebLinks(dispatcher, options.OpenLink);
     }
 
-    /// <summary>Raised with a line for the game's log when a file cannot be written or a link cannot be opened.</summary>
+    /// <summary>Carries a line for the game's log when a file cannot be written or a link opened.</summary>
     public event Action<string> ErrorReported
     {
         add => dispatcher.ErrorReported += value;
@@ -69,6 +69,6 @@ public sealed class PlatformServices : IDisposable
     /// <summary>Delivers the results of the calls made so far. Call it once, at the start of each frame.</summary>
     public void Update() => dispatcher.Deliver();
 
-    /// <summary>Completes what is pending. Results call back into the game, so dispose of this before the game.</summary>
+    /// <summary>Completes what is pending. Results call back into the game, so the game must still be alive.</summary>
     public void Dispose() => dispatcher.DeliverAll();
 }

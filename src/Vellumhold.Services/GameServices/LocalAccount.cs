@@ -1,6 +1,6 @@
 namespace Vellumhold.Services;
 
-/// <summary>One profile on this machine. It never prompts: the player signs in by asking, and that is remembered.</summary>
+/// <summary>One profile on this machine. It never prompts: the player asks to sign in, and is remembered.</summary>
 sealed class LocalAccount(ServiceDispatcher dispatcher, DataFiles files, string path, PlayerProfile profile) : IAccount
 {
     const string SIGNED_IN = "signed-in";

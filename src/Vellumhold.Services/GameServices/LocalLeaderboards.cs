@@ -56,7 +56,8 @@ sealed class LocalLeaderboards(
         dispatcher.Later(() =>
         {
             var known = dispatcher.Works(ServiceCall.LoadProfiles) ? Load() : [];
-            done([.. userIds.Select(id => known.FindLast(entry => entry.Player.Id == id)?.Player).OfType<PlayerProfile>()]);
+            var profiles = userIds.Select(id => known.FindLast(entry => entry.Player.Id == id)?.Player);
+            done([.. profiles.OfType<PlayerProfile>()]);
         });
 
     static string[] ToRow(Entry entry) =>

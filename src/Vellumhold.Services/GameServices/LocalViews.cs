@@ -6,7 +6,7 @@ sealed class LocalViews(
     IAchievements achievements,
     ILeaderboards leaderboards) : IServiceViews
 {
-    const int LEADERBOARD_ROWS = 25;
+    const int ROWS = 10;
 
     Action? whenClosed;
 
@@ -15,19 +15,19 @@ sealed class LocalViews(
     public void ShowAchievements(Action closed) =>
         dispatcher.Later(() => Open(player => new AchievementsView(player, achievements.Unlocked), closed));
 
-    public void ShowLeaderboard(string leaderboardId, Action closed) =>
-        leaderboards.LoadScores(leaderboardId, LeaderboardStart.TopScores, LeaderboardTimeSpan.AllTime, LEADERBOARD_ROWS, data =>
+    public void ShowLeaderboard(string leaderboardId, Action closed)
+    {
+        leaderboards.LoadScores(leaderboardId, LeaderboardStart.TopScores, LeaderboardTimeSpan.AllTime, ROWS, data =>
         {
             if (data == null)
-            {
                 closed();
-                return;
-            }
-
-            leaderboards.LoadProfiles(
-                [.. data.Scores.Select(score => score.UserId)],
-                holders => Open(player => new LeaderboardView(player, leaderboardId, [.. data.Scores.Zip(holders)]), closed));
+            else
+                leaderboards.LoadProfiles([.. data.Scores.Select(score => score.UserId)], users => Show(data, users));
         });
+
+        void Show(LeaderboardScoreData data, IReadOnlyList<PlayerProfile> users) =>
+            Open(player => new LeaderboardView(player, leaderboardId, [.. data.Scores.Zip(users)]), closed);
+    }
 
     public void Close()
     {

@@ -1,6 +1,6 @@
 namespace Vellumhold.Services;
 
-/// <summary>A repeating reminder. <paramref name="FireTime"/> is local; <paramref name="Color"/> is "#RRGGBB".</summary>
+/// <summary>A repeating reminder. Its fire time is local, and its colour is written "#RRGGBB".</summary>
 public sealed record Notification(
     string Title,
     string Text,

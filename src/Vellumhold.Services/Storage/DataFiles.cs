@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vellumhold.Services;
 
-/// <summary>The player's files. One that cannot be read is absent; a change that fails is reported, never thrown.</summary>
+/// <summary>The player's files. One that cannot be read is absent; a failed change is reported, not thrown.</summary>
 public sealed class DataFiles
 {
     const int MAXIMUM_FILE_SIZE = 4 << 20;
@@ -12,7 +12,7 @@ public sealed class DataFiles
 
     internal DataFiles(ServiceDispatcher dispatcher) => this.dispatcher = dispatcher;
 
-    /// <summary>The file's bytes, or null when it is missing, unreadable or far larger than any that we write.</summary>
+    /// <summary>The file's bytes, or null when it is missing, unreadable or far larger than any we write.</summary>
     public byte[]? Read(string path)
     {
         if (!File.Exists(path))
@@ -42,7 +42,8 @@ public sealed class DataFiles
     /// <summary>Reads lines of tab-separated cells. A file with any other line is damaged and gives no rows.</summary>
     internal string[][] ReadRows(string path, int columns)
     {
-        var lines = Encoding.UTF8.GetString(Read(path) ?? []).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var text = Encoding.UTF8.GetString(Read(path) ?? []);
+        var lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         var rows = Array.ConvertAll(lines, line => line.Split('\t'));
         return rows.All(row => row.Length == columns && row.All(IsIntact)) ? rows : [];
 
@@ -52,7 +53,7 @@ public sealed class DataFiles
     internal bool WriteRows(string path, IEnumerable<string[]> rows) =>
         Write(path, Encoding.UTF8.GetBytes(string.Concat(rows.Select(ToLine))));
 
-    /// <summary>Adds a line to a file. A file at its size limit is first set aside, in place of the last such.</summary>
+    /// <summary>Adds a line to a file. A full file is first set aside, in place of the last full one.</summary>
     internal bool AppendRow(string path, string[] row, int sizeLimit) => Change(path, () =>
     {
         AtomicFile.CreateFolderOf(path);
