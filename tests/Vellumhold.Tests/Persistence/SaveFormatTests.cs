@@ -148,7 +148,8 @@ public sealed class SaveFormatTests
         Assert.Equal(Enum.GetValues<ShopProductType>(), record.ShopProductsPurchaseInfo.Keys);
         Dungeon[] dungeons = [record.LastDungeonUnlocked, .. record.PhoenixFeathers, .. record.SpeedrunBestTimes.Keys];
         Assert.All(dungeons, dungeon => Assert.True(Enum.IsDefined(dungeon)));
-        float[] times = [record.TotalTimePlayed, .. record.SpeedrunBestTimes.Values, .. record.SpeedrunLastTimes.Values];
+        var times = record.SpeedrunBestTimes.Values.Concat(record.SpeedrunLastTimes.Values)
+            .Append(record.TotalTimePlayed);
         Assert.All(times, seconds => Assert.True(TimeSpan.FromSeconds(seconds) >= TimeSpan.Zero));
         AssertSame(SaveFormat.ToBytes(record), SaveFormat.ToBytes(Read(SaveFormat.ToBytes(record))));
     }

@@ -1,0 +1,182 @@
+namespace Vellumhold.Tests;
+
+public sealed class PlatformServicesTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vellumhold-").FullName;
+    readonly List<string> errors = [];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Signing_in_takes_the_players_wish_and_is_remembered_until_signing_out()
+    {
+        Assert.False(Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
+        Assert.True(Start(SignInInteractivity.CanPromptAlways).Account.IsSignedIn);
+
+        var remembered = Start(SignInInteractivity.CanPromptOnce).Account;
+        Assert.True(remembered.IsSignedIn);
+
+        remembered.SignOut();
+        Assert.False(Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
+    }
+
+    [Fact]
+    public void Each_result_takes_a_frame_and_what_is_pending_completes_at_exit()
+    {
+        var services = Start();
+        var steps = new List<string>();
+        services.SavedGames.Open("save", game =>
+        {
+            steps.Add("opened");
+            services.SavedGames.Commit(game!, TimeSpan.Zero, "", [7], _ => steps.Add("committed"));
+        });
+        Assert.Empty(steps);
+
+        services.Update();
+        Assert.Equal(["opened"], steps);
+
+        services.Dispose();
+        Assert.Equal([7], CloudBytes(Start()));
+    }
+
+    [Theory]
+    [InlineData(true, 5, 1)]
+    [InlineData(true, 10, 2)]
+    [InlineData(false, 5, 2)]
+    public void Only_versions_that_meet_are_settled_by_played_time(bool openedTogether, int secondTime, byte kept)
+    {
+        var services = Start();
+        var early = Open(services);
+        services.SavedGames.Commit(early, TimeSpan.FromSeconds(10), "", [1], _ => { });
+        var second = openedTogether ? early : Open(services);
+        services.SavedGames.Commit(second, TimeSpan.FromSeconds(secondTime), "", [2], _ => { });
+
+        Assert.Equal([kept], CloudBytes(services));
+    }
+
+    [Fact]
+    public void The_views_show_what_was_earned_and_return_when_closed()
+    {
+        foreach (var (name, milliseconds) in new[] { ("Ana", 900), ("Bo", 700), ("Ana", 500), ("Ana", 800) })
+        {
+            using var rival = Start(player: name);
+            rival.Leaderboards.Submit("green", milliseconds);
+            rival.Achievements.Unlock("emerald");
+        }
+
+        var services = Start(player: "Bo");
+        var closed = 0;
+        services.Views.ShowLeaderboard("green", () => closed++);
+        Settle(services);
+        var rows = Assert.IsType<LeaderboardView>(services.Views.OpenView).Rows;
+        Assert.Equal([("Ana", 500L), ("Bo", 700L)], rows.Select(row => (row.Holder.Name, row.Score.Milliseconds)));
+
+        services.Views.Close();
+        services.Views.ShowAchievements(() => closed++);
+        Settle(services);
+        Assert.Equal(["emerald"], Assert.IsType<AchievementsView>(services.Views.OpenView).Unlocked);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void Damaged_files_count_as_absent()
+    {
+        using (var first = Start())
+        {
+            first.Preferences.SetInt("volume", 3);
+            first.Preferences.Save();
+            first.Achievements.Unlock("emerald");
+            first.SavedGames.Commit(Open(first), TimeSpan.Zero, "", [1], _ => { });
+        }
+
+        Assert.Equal(3, Start().Preferences.GetInt("volume"));
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            File.AppendAllBytes(file, [0xFF, 0, 9, 0xC3]);
+
+        Assert.False(Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
+        var services = Start();
+        Assert.False(services.Preferences.HasKey("volume"));
+        Assert.Empty(services.Achievements.Unlocked);
+        Assert.Equal([], CloudBytes(services));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public async Task Two_writers_never_leave_a_mixed_file()
+    {
+        var path = Path.Combine(folder, "record");
+        var files = Start().Files;
+        files.Write(path, new byte[1000]);
+
+        await Task.WhenAll(Enumerable.Range(1, 2).Select(writer => Task.Run(() =>
+        {
+            for (var round = 0; round < 25; round++)
+            {
+                AtomicFile.Write(path, Enumerable.Repeat((byte)writer, 1000 * (writer + 1)).ToArray());
+                var bytes = files.Read(path)!;
+                Assert.Equal(1000 * (Assert.Single(bytes.Distinct()) + 1), bytes.Length);
+            }
+        })));
+
+        Assert.Equal([path], Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public void The_analytics_file_stays_bounded()
+    {
+        var analytics = Start().Analytics;
+        for (var index = 0; index < 1000; index++)
+            analytics.LogEvent("event", "value", new string('x', 1000));
+
+        var files = new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories);
+        Assert.InRange(files.Sum(file => file.Length), 1, 300_000);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a", true)]
+    [InlineData("HTTP://example.com", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    public void Only_web_addresses_are_opened(string address, bool isOpened)
+    {
+        var opened = new HashSet<Uri>();
+        var services = PlatformServices.Local(folder, new PlatformOptions { OpenLink = opened.Add });
+        services.ErrorReported += errors.Add;
+
+        services.Links.Open(address);
+
+        Assert.Equal(isOpened ? (1, 0) : (0, 1), (opened.Count, errors.Count));
+    }
+
+    static void Settle(PlatformServices services)
+    {
+        for (var frame = 0; frame < 3; frame++)
+            services.Update();
+    }
+
+    static SavedGame Open(PlatformServices services)
+    {
+        SavedGame? opened = null;
+        services.SavedGames.Open("save", game => opened = game);
+        Settle(services);
+        return opened!;
+    }
+
+    static byte[] CloudBytes(PlatformServices services)
+    {
+        byte[]? read = null;
+        services.SavedGames.Read(Open(services), bytes => read = bytes);
+        Settle(services);
+        return read!;
+    }
+
+    PlatformServices Start(SignInInteractivity signIn = SignInInteractivity.CanPromptAlways, string player = "Wick")
+    {
+        var services = PlatformServices.Local(folder, new PlatformOptions { Player = new(player, player) });
+        services.ErrorReported += errors.Add;
+        services.Account.SignIn(signIn, _ => { });
+        Settle(services);
+        return services;
+    }
+}
