@@ -40,5 +40,6 @@ sealed record Chord(int Root, int[] Intervals, int Bass)
         Intervals.Select(interval => AtOrAbove(floor, Root + interval)).Order().ElementAt(index % Intervals.Length)
         + index / Intervals.Length * Pitch.OCTAVE;
 
-    static int AtOrAbove(int floor, int pitch) => floor + ((pitch - floor) % Pitch.OCTAVE + Pitch.OCTAVE) % Pitch.OCTAVE;
+    static int AtOrAbove(int floor, int pitch) =>
+        floor + ((pitch - floor) % Pitch.OCTAVE + Pitch.OCTAVE) % Pitch.OCTAVE;
 }

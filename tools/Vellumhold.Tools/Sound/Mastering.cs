@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vellumhold.Tools;
 
-/// <summary>Brings a rendered score to the loudness of its kind, without clipping and without trailing silence.</summary>
+/// <summary>Brings a rendered score to the loudness of its kind, without clipping or trailing silence.</summary>
 public static class Mastering
 {
     /// <summary>Decibels below full scale, over an effect's loudest moment. Effects stand above the music.</summary>
@@ -14,7 +14,7 @@ public static class Mastering
     /// <summary>Seconds over which the ear judges the loudness of a short sound.</summary>
     const double MOMENT = 0.1;
 
-    /// <summary>Peaks above the knee are rounded off towards the ceiling, which leaves room for the game's mix.</summary>
+    /// <summary>Peaks above the knee are rounded off towards the ceiling, which leaves room for mixing.</summary>
     const float KNEE = 0.4f;
     const float CEILING = 0.7f;
 

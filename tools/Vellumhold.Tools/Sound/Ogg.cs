@@ -25,8 +25,11 @@ static class Ogg
     {
         try
         {
-            return Process.Start(
-                new ProcessStartInfo("oggenc", ARGUMENTS) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            return Process.Start(new ProcessStartInfo("oggenc", ARGUMENTS)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            })!;
         }
         catch (Win32Exception)
         {

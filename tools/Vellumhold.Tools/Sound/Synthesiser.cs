@@ -10,7 +10,7 @@ public static class Synthesiser
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * SAMPLE_RATE);
 
-    /// <summary>Left and right samples at no particular loudness, with silence after a sound that does not loop.</summary>
+    /// <summary>Left and right samples at no particular loudness, ending in silence unless it loops.</summary>
     public static Vector2[] Render(Score score, int variant = 0)
     {
         var transposition = score.Variants.ElementAtOrDefault(variant);
