@@ -6,10 +6,10 @@ namespace Vellumhold.Tools;
 public static class Mastering
 {
     /// <summary>Decibels below full scale, over an effect's loudest moment. Effects stand above the music.</summary>
-    const double EFFECT_LOUDNESS = -16;
+    const double EFFECT_LOUDNESS = -15;
 
     /// <summary>Decibels below full scale, over a whole music.</summary>
-    const double MUSIC_LOUDNESS = -23;
+    const double MUSIC_LOUDNESS = -24;
 
     /// <summary>Seconds over which the ear judges the loudness of a short sound.</summary>
     const double MOMENT = 0.1;
