@@ -52,6 +52,7 @@ public sealed class Run : IDisposable
         Clock.Advance();
         Input.BeginTick();
         Scenes.LoadRequested(Lifecycle);
+        Lifecycle.DoPostponedWork();
 
         if (Clock.Delta > 0)
         {

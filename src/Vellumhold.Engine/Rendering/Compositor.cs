@@ -26,8 +26,7 @@ sealed class Compositor
                 visible.Add(renderer);
         }
 
-        visible.Sort(static (a, b) =>
-            (a.SortingLayer, a.SortingOrder, a.Seniority).CompareTo((b.SortingLayer, b.SortingOrder, b.Seniority)));
+        visible.Sort(Renderer.CompareDepth);
         foreach (var renderer in visible)
             renderer.Draw(viewport);
         visible.Clear();

@@ -12,6 +12,10 @@ public abstract class Renderer(int sortingLayer) : Component
     /// <summary>Settles ties, so that two overlapping renderers never swap places.</summary>
     internal int Seniority { get; private set; }
 
+    /// <summary>Orders renderers from back to front.</summary>
+    internal static int CompareDepth(Renderer a, Renderer b) =>
+        (a.SortingLayer, a.SortingOrder, a.Seniority).CompareTo((b.SortingLayer, b.SortingOrder, b.Seniority));
+
     /// <summary>Whether anything would be drawn inside that part of the world.</summary>
     protected internal abstract bool IsWithin(in Bounds view);
 

@@ -14,6 +14,8 @@ public sealed class SpriteSheet
     /// <summary>In pixels.</summary>
     public Vector2 Size { get; }
 
+    internal IEnumerable<string> Names => sprites.Keys;
+
     internal static SpriteSheet Read(ContentFolder content, string atlasPath)
     {
         var lines = content.ReadText(atlasPath).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);

@@ -8,6 +8,7 @@ sealed class Lifecycle
 
     readonly Queue<Component> awaitingStart = new();
     readonly Queue<SceneObject> awaitingDestruction = new();
+    readonly Queue<Action> postponed = new();
     int activations;
 
     /// <summary>The objects without a parent, oldest first.</summary>
@@ -56,6 +57,24 @@ sealed class Lifecycle
         {
             if (component.IsRunning)
                 component.Call(hook);
+        }
+    }
+
+    /// <summary>Leaves work for the start of the next frame.</summary>
+    public void Postpone(Action work) => postponed.Enqueue(work);
+
+    public void DoPostponedWork()
+    {
+        for (var count = postponed.Count; count > 0; count--)
+        {
+            try
+            {
+                postponed.Dequeue()();
+            }
+            catch (Exception error)
+            {
+                Log.Error($"An instantiation failed: {error}");
+            }
         }
     }
 
