@@ -18,6 +18,9 @@ public static class VectorExtensions
             return length <= distance || length == 0 ? point : vector + way / length * distance;
         }
 
+        /// <summary>The nearest point between two corners. Where they cross, <paramref name="min"/> wins.</summary>
+        public Vector2 ClampedTo(Vector2 min, Vector2 max) => Vector2.Max(Vector2.Min(vector, max), min);
+
         /// <summary>The vector at length 1, or zero when it is too short to have a direction.</summary>
         public Vector2 Direction() =>
             vector.Length() is > SHORTEST_DIRECTION and var length ? vector / length : Vector2.Zero;

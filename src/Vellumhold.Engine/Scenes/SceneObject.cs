@@ -104,6 +104,9 @@ public sealed class SceneObject
         Run.Current.Lifecycle.DestroyLater(this);
     }
 
+    /// <summary>Destroys the object once it has been active for so many seconds of scaled time.</summary>
+    public void DestroyAfter(float seconds) => Add(new Fuse(seconds));
+
     /// <summary>The first component of that type, which must exist.</summary>
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");

@@ -111,6 +111,16 @@ public sealed class Transform
         }
     }
 
+    /// <summary>A routine that turns the object for ever.</summary>
+    public IEnumerator<Wait> Spin(float degreesPerSecond)
+    {
+        while (true)
+        {
+            Rotate(degreesPerSecond * clock.Delta);
+            yield return Wait.NextFrame;
+        }
+    }
+
     public Vector2 ToWorld(Vector2 localPoint) => position + (localPoint * Scale).RotatedBy(Right);
 
     internal void ForgetMotion() => positionBeforeFrame = position;

@@ -1,0 +1,68 @@
+namespace Vellumhold;
+
+/// <summary>Holds the game mode, the pause and slow motion, and opens the first scene.</summary>
+public sealed class GameManager : IndestructibleManager<GameManager>
+{
+    const int TARGET_FRAME_RATE = 60;
+
+    static readonly PerRun<GameMode> gameMode = new();
+    static readonly PerRun<PauseFlag> pauseFlags = new();
+    static readonly PerRun<bool> isSlowingDownTime = new();
+
+    /// <summary>Opened in place of the menu or the first cutscene, for a designer who is trying a scene.</summary>
+    public string? startScene;
+
+    public static GameMode GameMode
+    {
+        get => gameMode.Value;
+        set => gameMode.Value = value;
+    }
+
+    public static bool GameIsPaused => pauseFlags.Value != PauseFlag.None;
+
+    public static bool IsSlowingDownTime => isSlowingDownTime.Value;
+
+    public static void AddPauseFlag(PauseFlag flag) => SetPauseFlags(pauseFlags.Value | flag);
+
+    public static void RemovePauseFlag(PauseFlag flag) => SetPauseFlags(pauseFlags.Value & ~flag);
+
+    /// <param name="slowdownTime">In seconds of real time.</param>
+    public static void SlowdownTimeAndInvokeAction(Action action, float timeScale = 0.25f, float slowdownTime = 1) =>
+        Instance!.StartRoutine(SlowdownTime(action, timeScale, slowdownTime));
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    static int GetTargetFrameRate() => TARGET_FRAME_RATE;
+
+    IEnumerator<Wait> StartUp()
+    {
+        Run.Current.TargetFrameRate = GetTargetFrameRate();
+
+        // A request made during another load would be dropped, and the game would never begin.
+        yield return Wait.Until(() => ObjectPool.IsReady && !SceneLoadingManager.IsLoadingScene);
+        OpenFirstScene();
+        IsReady = true;
+    }
+
+    void OpenFirstScene() => SceneLoadingManager.LoadScene(startScene ?? "GreenDungeon1", fadeOut: false);
+
+    static void SetPauseFlags(PauseFlag flags)
+    {
+        pauseFlags.Value = flags;
+        Player.Instance?.CanMove = !GameIsPaused;
+        ApplyTimeScale();
+    }
+
+    static void ApplyTimeScale() => Time.Scale = GameIsPaused ? 0 : 1;
+
+    static IEnumerator<Wait> SlowdownTime(Action action, float timeScale, float slowdownTime)
+    {
+        isSlowingDownTime.Value = true;
+        Time.Scale = timeScale;
+        yield return Wait.RealSeconds(slowdownTime);
+
+        ApplyTimeScale();
+        action();
+        isSlowingDownTime.Value = false;
+    }
+}

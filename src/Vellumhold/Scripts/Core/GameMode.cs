@@ -1,0 +1,8 @@
+namespace Vellumhold;
+
+public enum GameMode
+{
+    Story,
+    Speedrun,
+    Hardcore,
+}

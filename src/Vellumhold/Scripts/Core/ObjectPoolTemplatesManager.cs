@@ -1,0 +1,87 @@
+namespace Vellumhold;
+
+/// <summary>The templates of everything that is pooled, and how many copies of each to make ahead of time.</summary>
+public sealed class ObjectPoolTemplatesManager : IndestructibleManager<ObjectPoolTemplatesManager>
+{
+    const int KEY_GET_EFFECT_TEMPLATES_COUNT_TO_RESERVE = 1;
+    const int DOOR_EFFECT_TEMPLATES_COUNT_TO_RESERVE = 1;
+    const int DROPPED_COIN_TEMPLATES_COUNT_TO_RESERVE = 10;
+    const int DROPPED_HEART_TEMPLATES_COUNT_TO_RESERVE = 5;
+    const int DROPPED_MANA_TEMPLATES_COUNT_TO_RESERVE = 5;
+    const int DROPPED_SHIELD_TEMPLATES_COUNT_TO_RESERVE = 5;
+    const int COINS_EFFECT_TEMPLATES_COUNT_TO_RESERVE = 10;
+    const int GROUND_PARTICLE_TEMPLATES_COUNT_TO_RESERVE = 50;
+    const int PUSHABLE_BLOCK_GROUND_PARTICLE_TEMPLATES_COUNT_TO_RESERVE = 32;
+    const int BLOOD_PARTICLE_TEMPLATES_COUNT_TO_RESERVE = 16;
+    const int PLAYER_FIREBALL_TEMPLATES_COUNT_TO_RESERVE = 3;
+    const int EXPLOSION_PARTICLE_TEMPLATES_COUNT_TO_RESERVE = 30;
+    const int SMALL_EXPLOSION_TEMPLATES_COUNT_TO_RESERVE = 3;
+    const int COLLECTIBLE_CONTAINER_PARTICLE_TEMPLATES_COUNT_TO_RESERVE = 30;
+    const int SHOOTER_PROJECTILE_TEMPLATES_COUNT_TO_RESERVE = 4;
+    const int ARROW_TEMPLATES_COUNT_TO_RESERVE = 20;
+    const int WATER_BUBBLE_TEMPLATES_COUNT_TO_RESERVE = 20;
+    const int WATER_SPLASH_TEMPLATES_COUNT_TO_RESERVE = 30;
+
+    static readonly PerRun<HashSet<Template>> essentialTemplates = new(() => []);
+
+    public Template keyGetEffect = null!;
+    public Template doorEffect = null!;
+    public Template droppedCoin = null!;
+    public Template droppedHeart = null!;
+    public Template droppedMana = null!;
+    public Template droppedShield = null!;
+    public Template coinEffect = null!;
+    public Template groundParticle = null!;
+    public Template pushableBlockGroundParticle = null!;
+    public Template bloodParticle = null!;
+    public Template playerFireball = null!;
+    public Template explosionParticle = null!;
+    public Template smallExplosion = null!;
+    public Template collectibleContainerParticle = null!;
+    public Template shooterProjectile = null!;
+    public Template arrow = null!;
+    public Template waterBubble = null!;
+    public Template waterSplash = null!;
+    public Template beeProjectile = null!;
+    public Template bossOfGrassProjectile = null!;
+
+    /// <summary>The templates that every dungeon uses.</summary>
+    public static IReadOnlySet<Template> EssentialTemplates => essentialTemplates.Value;
+
+    public (Template Template, int Count)[] EssentialReserve =>
+    [
+        (keyGetEffect, KEY_GET_EFFECT_TEMPLATES_COUNT_TO_RESERVE),
+        (doorEffect, DOOR_EFFECT_TEMPLATES_COUNT_TO_RESERVE),
+        (droppedCoin, DROPPED_COIN_TEMPLATES_COUNT_TO_RESERVE),
+        (droppedHeart, DROPPED_HEART_TEMPLATES_COUNT_TO_RESERVE),
+        (droppedMana, DROPPED_MANA_TEMPLATES_COUNT_TO_RESERVE),
+        (droppedShield, DROPPED_SHIELD_TEMPLATES_COUNT_TO_RESERVE),
+        (coinEffect, COINS_EFFECT_TEMPLATES_COUNT_TO_RESERVE),
+        (groundParticle, GROUND_PARTICLE_TEMPLATES_COUNT_TO_RESERVE),
+        (pushableBlockGroundParticle, PUSHABLE_BLOCK_GROUND_PARTICLE_TEMPLATES_COUNT_TO_RESERVE),
+        (bloodParticle, BLOOD_PARTICLE_TEMPLATES_COUNT_TO_RESERVE),
+        (playerFireball, PLAYER_FIREBALL_TEMPLATES_COUNT_TO_RESERVE),
+        (explosionParticle, EXPLOSION_PARTICLE_TEMPLATES_COUNT_TO_RESERVE),
+        (smallExplosion, SMALL_EXPLOSION_TEMPLATES_COUNT_TO_RESERVE),
+        (collectibleContainerParticle, COLLECTIBLE_CONTAINER_PARTICLE_TEMPLATES_COUNT_TO_RESERVE),
+    ];
+
+    /// <summary>What one dungeon needs besides the essentials.</summary>
+    public (Template Template, int Count)[] ReserveOf(Dungeon dungeon) => dungeon switch
+    {
+        Dungeon.Green => [(shooterProjectile, SHOOTER_PROJECTILE_TEMPLATES_COUNT_TO_RESERVE)],
+        Dungeon.Yellow => [(arrow, ARROW_TEMPLATES_COUNT_TO_RESERVE)],
+        Dungeon.Blue =>
+        [
+            (waterBubble, WATER_BUBBLE_TEMPLATES_COUNT_TO_RESERVE),
+            (waterSplash, WATER_SPLASH_TEMPLATES_COUNT_TO_RESERVE),
+        ],
+        _ => [],
+    };
+
+    protected override void OnStart()
+    {
+        essentialTemplates.Value.UnionWith(EssentialReserve.Select(entry => entry.Template));
+        IsReady = true;
+    }
+}

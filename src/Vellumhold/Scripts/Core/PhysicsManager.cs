@@ -1,0 +1,7 @@
+namespace Vellumhold;
+
+public static class PhysicsManager
+{
+    /// <summary>In units a second squared.</summary>
+    public static readonly Vector2 GRAVITY = new(0, -9.81f);
+}

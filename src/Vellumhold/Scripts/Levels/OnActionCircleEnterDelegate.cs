@@ -1,0 +1,3 @@
+namespace Vellumhold;
+
+public delegate void OnActionCircleEnterDelegate();

@@ -1,0 +1,129 @@
+namespace Vellumhold;
+
+// Hearts, the shield, death and the win.
+public sealed partial class Player : ICheckpointSavedObject
+{
+    const float INVINCIBILITY_TIME = 1;
+    const float INCREASED_INVINCIBILITY_TIME = 2;
+    const float INVINCIBILITY_TIME_AFTER_REVIVE = 4;
+    const int BLINKS_PER_SECOND = 16;
+
+    public float dieJumpForce = 600;
+
+    bool isTakingDamage;
+    Routine? blink;
+    Vector2 deathPosition;
+    bool hasKeyOnLastCheckpoint;
+
+    public int Health { get; private set; } = 3;
+    public int Mana { get; private set; }
+    public bool ShieldIsActive { get; private set; }
+    public bool IsDead { get; private set; }
+    public bool WasRevived { get; private set; }
+    public bool WinDungeon { get; private set; }
+
+    /// <summary>Costs the shield or else one heart, unless the player is still recovering from the last hit.</summary>
+    public void TakeDamage()
+    {
+        if (IsDead || WinDungeon || isTakingDamage)
+            return;
+
+        GameplayCamera.ShakeOnImpact();
+        if (!ShieldIsActive)
+            Health--;
+
+        if (Health > 0)
+        {
+            blink = StartRoutine(Blink(isReviving: false));
+            return;
+        }
+
+        blink?.Stop();
+        spriteRenderer.Color = ColorPalette.White;
+        StartRoutine(Die());
+    }
+
+    public void AddHealth() => Health++;
+
+    public void FullMana() => Mana = 3;
+
+    public void ActivateShield(bool playSoundEffect) => ShieldIsActive = true;
+
+    public IEnumerator<Wait> Die()
+    {
+        IsDead = true;
+        deathPosition = Position;
+        CanMove = false;
+        boxCollider2D.Enabled = false;
+        Stop();
+        rigidBody2D.AddForce(new Vector2(0, dieJumpForce));
+        yield return Wait.Seconds(1);
+
+        yield return Wait.For(SceneLoadingManager.FadeOut());
+        RestartCurrentDungeon();
+    }
+
+    /// <summary>Brings the player back where it fell, with full health.</summary>
+    public void Revive()
+    {
+        IsDead = false;
+        WasRevived = true;
+        Position = deathPosition;
+        CanMove = true;
+        boxCollider2D.Enabled = true;
+        Stop();
+        Health = 3;
+        GameplayCamera.Instance!.FollowPlayer();
+        StartRoutine(Blink(isReviving: true));
+        SceneLoadingManager.StartFadeIn();
+    }
+
+    public void RestartCurrentDungeon() => SceneLoadingManager.ReloadCurrentScene(fadeOut: false);
+
+    public void Win()
+    {
+        if (WinDungeon)
+            return;
+
+        CanMove = false;
+        WinDungeon = true;
+        StartRoutine(WalkToRight());
+        Checkpoint.Clear();
+    }
+
+    public void SaveState() => hasKeyOnLastCheckpoint = HasKey;
+
+    public void RestoreSavedState()
+    {
+        Health = 3;
+        Mana = 0;
+        HasKey = hasKeyOnLastCheckpoint;
+        ShieldIsActive = false;
+    }
+
+    IEnumerator<Wait> Blink(bool isReviving)
+    {
+        isTakingDamage = true;
+        var duration = isReviving ? INVINCIBILITY_TIME_AFTER_REVIVE : INVINCIBILITY_TIME;
+        var damageColor = isReviving || ShieldIsActive ? ColorPalette.Transparent : ColorPalette.Red;
+        ShieldIsActive = false;
+
+        for (var step = 0; step < duration * BLINKS_PER_SECOND; step++)
+        {
+            spriteRenderer.Color = step % 2 == 0 ? damageColor : ColorPalette.White;
+            yield return Wait.Seconds(1f / BLINKS_PER_SECOND);
+        }
+
+        spriteRenderer.Color = ColorPalette.White;
+        isTakingDamage = false;
+    }
+
+    IEnumerator<Wait> WalkToRight()
+    {
+        while (true)
+        {
+            rigidBody2D.Velocity = Velocity with { X = HORIZONTAL_SPEED };
+            yield return Wait.NextFrame;
+        }
+    }
+}
