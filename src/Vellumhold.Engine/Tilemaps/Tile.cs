@@ -10,8 +10,12 @@ public class Tile(string name, Sprite? sprite = null)
     /// <summary>The part of its cell that the tile gives to a tilemap collider, if any.</summary>
     public Bounds? Collider { get; init; } = WholeCell;
 
+    /// <summary>How far the sprite is turned, counter-clockwise.</summary>
+    public int QuarterTurns { get; init; }
+
     /// <summary>How the tile looks in one cell.</summary>
-    public virtual void GetTileData(Cell position, Tilemap tilemap, out TileData data) => data = new TileData(sprite);
+    public virtual void GetTileData(Cell position, Tilemap tilemap, out TileData data) =>
+        data = new TileData(sprite, QuarterTurns);
 
     public override string ToString() => Name;
 }

@@ -1,0 +1,31 @@
+namespace Vellumhold;
+
+/// <summary>A level as its designer drew it: logical tiles and placed objects, in world units with y up.</summary>
+/// <param name="Source">The file's name, for messages.</param>
+/// <param name="Layers">By the names of the level manager's tilemap fields; the cells are in the order of the area.</param>
+public sealed record LevelMap(
+    string Source, BoundsInt Area, IReadOnlyDictionary<string, LogicalTile[]> Layers, IReadOnlyList<MapObject> Objects)
+{
+    public static readonly IReadOnlyList<string> LayerNames =
+    [
+        nameof(DungeonController.staticBackground),
+        nameof(DungeonController.backgroundOrnaments),
+        nameof(DungeonController.path),
+        nameof(DungeonController.platforms),
+        nameof(DungeonController.obstacles),
+        nameof(DungeonController.water),
+        nameof(DungeonController.foreground),
+        nameof(DungeonController.foregroundOrnaments),
+        nameof(DungeonController.hiddenWall0),
+        nameof(DungeonController.hiddenWall1),
+        nameof(DungeonController.hiddenWall2),
+    ];
+
+    public LogicalTile this[string layer, Cell cell] => Area.Contains(cell) && Layers.TryGetValue(layer, out var tiles)
+        ? tiles[(cell.Y - Area.Min.Y) * Area.Size.X + cell.X - Area.Min.X]
+        : LogicalTile.None;
+
+    /// <summary>The map of the scene of that name.</summary>
+    public static LevelMap Load(ContentFolder content, string sceneName) => content.Load(
+        $"Levels/{sceneName}.tmx", static (folder, path) => TiledReader.Read(path, folder.ReadText(path)));
+}

@@ -1,0 +1,33 @@
+namespace Vellumhold;
+
+/// <summary>Every type of object that a map may hold, and the template that builds it.</summary>
+public static class LevelObjects
+{
+    public const string ENTRANCE_DOOR = "EntranceDoor";
+
+    public static readonly IReadOnlyDictionary<string, Func<PlacedObject, SceneObject>> Builders =
+        new Dictionary<string, Func<PlacedObject, SceneObject>>
+        {
+            // The level's own furniture
+            [nameof(Player)] = PlayerTemplates.Player,
+            [ENTRANCE_DOOR] = LevelTemplates.EntranceDoor,
+            [nameof(EndSign)] = LevelTemplates.EndSign,
+            [nameof(Checkpoint)] = LevelTemplates.Checkpoint,
+
+            // Tutorials
+
+            // Pickups and containers
+
+            // Platforms, blocks and doors
+
+            // Hazards
+
+            // Liquids
+
+            // Enemies
+
+            // Bosses
+
+            // The story
+        };
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Vellumhold;
+
+/// <summary>A map object while it is being built: what its template may ask about it and about its level.</summary>
+public sealed class PlacedObject(MapObject source, LevelBuilder level)
+{
+    readonly HashSet<string> propertiesRead = [];
+
+    public LevelBuilder Level => level;
+    public Dungeon Dungeon => level.Dungeon;
+
+    /// <summary>The designer's name for the object, or else its type.</summary>
+    public string Name => source.Name.Length > 0 ? source.Name : source.Type;
+
+    /// <summary>The centre of its box, or the first point of its path.</summary>
+    public Vector2 Position => source.Position;
+
+    /// <summary>In units; one cell for a point or a path.</summary>
+    public Vector2 Size => source.Size;
+
+    /// <summary>A dormant object with this one's name, in its place.</summary>
+    public SceneObject Create(params ReadOnlySpan<Component> components) =>
+        new(Name, components) { Position = Position };
+
+    /// <summary>Markers on the points of the object's polyline, which must have at least so many.</summary>
+    public Transform[] Waypoints(int atLeast = 2) => source.Path.Count >= atLeast
+        ? [.. source.Path.Select(point => Transform.Marker(point))]
+        : throw Fault($"must be a polyline of at least {atLeast} points");
+
+    /// <summary>A marker whose children are the <see cref="Waypoints"/>.</summary>
+    public Transform WaypointsParent(int atLeast = 2) =>
+        new SceneObject("Waypoints").With([.. Waypoints(atLeast).Select(point => point.SceneObject)]).Transform;
+
+    /// <summary>Markers on the two ends of a polyline that has no other points.</summary>
+    public (Transform Start, Transform End) Ends() =>
+        Waypoints() is [var start, var end] ? (start, end) : throw Fault("must be a polyline of exactly 2 points");
+
+    /// <summary>A property's text, or null where the designer has not set it.</summary>
+    public string? Text(string property)
+    {
+        propertiesRead.Add(property);
+        return source.Properties.GetValueOrDefault(property);
+    }
+
+    public float Number(string property, float fallback) => Text(property) switch
+    {
+        null => fallback,
+        var text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite(number) => number,
+        var text => throw Fault($"'{property}' must be a number, not '{text}'"),
+    };
+
+    public bool Flag(string property, bool fallback = false) => Text(property) switch
+    {
+        null => fallback,
+        var text when bool.TryParse(text, out var flag) => flag,
+        var text => throw Fault($"'{property}' must be true or false, not '{text}'"),
+    };
+
+    public T Choice<T>(string property, T fallback) where T : struct, Enum => Text(property) switch
+    {
+        null => fallback,
+        var text when Enum.GetNames<T>().Contains(text) => Enum.Parse<T>(text),
+        var text => throw Fault($"'{property}' must be one of {string.Join(", ", Enum.GetNames<T>())}, not '{text}'"),
+    };
+
+    /// <summary>The object that a property refers to, built; null where the designer has not set it.</summary>
+    public SceneObject? Link(string property) => (int)Number(property, 0) is not 0 and var id
+        ? level.Build(id) ?? throw Fault($"'{property}' refers to object {id}, which does not exist")
+        : null;
+
+    /// <summary>The wall that the property <c>hiddenWall</c> names by its number, 0 to 2.</summary>
+    public HiddenWall? HiddenWall() => Text("hiddenWall") switch
+    {
+        null => null,
+        ("0" or "1" or "2") and var number => level.Tilemap($"hiddenWall{number}").Get<HiddenWall>(),
+        var text => throw Fault($"'hiddenWall' must be 0, 1 or 2, not '{text}'"),
+    };
+
+    public ContentException Fault(string problem) => new($"{level.Map.Source}: object {source.Id} ({Name}): {problem}");
+
+    /// <summary>A property that the template never asked for is a typing mistake, or belongs to another type.</summary>
+    internal void RefuseUnreadProperties()
+    {
+        if (source.Properties.Keys.FirstOrDefault(property => !propertiesRead.Contains(property)) is { } unread)
+            throw Fault($"a {source.Type} has no property '{unread}'");
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vellumhold;
+
+/// <summary>The scene of the persistent managers. They start, and update, in this order.</summary>
+static class ManagersScene
+{
+    public static SceneObject[] Build() =>
+    [
+        // The foundation
+        Holding(new InputManager()),
+        SceneLoader(),
+        Holding(PoolTemplates()),
+        Holding(new ObjectPool()),
+
+        // Progress, texts and services
+
+        // Sound
+
+        // The interface
+
+        // Effects and pickups
+
+        // Hazards
+
+        // The story
+
+        // These two come last, so that they find the others started.
+        Holding(new ManagersInstantiationManager()),
+        Holding(new GameManager { startScene = Host.Options.StartScene }),
+    ];
+
+    static SceneObject Holding<T>(T manager) where T : Component => new(typeof(T).Name, manager);
+
+    static SceneObject SceneLoader()
+    {
+        var overlay = new Image { Color = Color.Black with { A = 0 } };
+        return Holding(new SceneLoadingManager { blackScreen = overlay })
+            .With(new SceneObject("Fade", new Canvas(SortingLayers.FADE), overlay));
+    }
+
+    static ObjectPoolTemplatesManager PoolTemplates() => new()
+    {
+        // Pickups and particles
+        groundParticle = ParticleTemplates.GroundParticle,
+
+        // Blocks and doors
+
+        // Hazards and water
+
+        // Enemies and bosses
+    };
+}

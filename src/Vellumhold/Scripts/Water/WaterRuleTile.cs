@@ -1,0 +1,12 @@
+namespace Vellumhold;
+
+/// <summary>Water that joins up with the foreground markers, so that it shows a surface only towards open air.</summary>
+public sealed class WaterRuleTile(string name, Sprite defaultSprite) : RuleTile(name, defaultSprite)
+{
+    public required Tile foregroundMarker;
+    public required Tile foregroundMarkerTransparentTile;
+
+    public override bool RuleMatch(int neighbor, Tile? tile) => neighbor == THIS
+        ? tile == foregroundMarker || tile == foregroundMarkerTransparentTile || base.RuleMatch(neighbor, tile)
+        : tile == null;
+}

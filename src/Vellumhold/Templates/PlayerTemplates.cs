@@ -1,0 +1,64 @@
+namespace Vellumhold;
+
+/// <summary>The hero, and what goes with it.</summary>
+static class PlayerTemplates
+{
+    /// <summary>A little narrower and lower than a cell, so that gaps of one cell are easy to enter.</summary>
+    static readonly Vector2 BodySize = new(0.6f, 0.88f);
+
+    /// <summary>With the solver's skin, the feet rest half a unit below the centre.</summary>
+    static readonly Vector2 BodyOffset = new(0, -0.045f);
+
+    static readonly Template JumpMarker = new("JumpMarker", () =>
+        new SceneObject("JumpMarker", new SpriteRenderer(Sprites.One("effects/ember"), SortingLayers.EFFECTS)));
+
+    public static SceneObject Player(PlacedObject placed)
+    {
+        var body = new RigidBody { IsFast = true, Material = Materials.Slippery };
+        var water = new WaterInteractable { rigidbody2D = body };
+        var player = placed.Create(
+            new SpriteRenderer(null, SortingLayers.PLAYER),
+            Animator(),
+            body,
+            new BoxCollider(Layers.PLAYER, BodySize) { Offset = BodyOffset },
+            water);
+
+        player.Add(new Player
+        {
+            groundLayer = Layers.Ground,
+            mouth = player.AddChild(new SceneObject("Mouth", new PlayerMouth())).Get<PlayerMouth>(),
+            leftGroundChecker = Checker("LeftGroundChecker"),
+            rightGroundChecker = Checker("RightGroundChecker"),
+            leftPushChecker = Checker("LeftPushChecker"),
+            rightPushChecker = Checker("RightPushChecker"),
+            slipperyMaterial = Materials.Slippery,
+            frictionMaterial = Materials.Friction,
+            waterInteractable = water,
+            instantiateJumpMarker = placed.Flag("instantiateJumpMarker"),
+            jumpMarker = JumpMarker,
+        });
+        return player.With(ActionCircle());
+
+        Transform Checker(string name) => player.AddChild(new SceneObject(name)).Transform;
+    }
+
+    static SceneObject ActionCircle()
+    {
+        var circle = new CircleCollider(Layers.ACTION_CIRCLE, radius: 1) { IsTrigger = true };
+        return new SceneObject("ActionCircle", circle, new PlayerActionCircle { circleCollider2D = circle });
+    }
+
+    static Animator Animator() => new(
+        AnimationClip.Loop("hero/idle", 7),
+        new(AnimationClip.Loop("hero/die", 8), hero => hero.GetBool("IsDead")),
+        new(AnimationClip.Loop("hero/spin", 24), hero => IsRising(hero) && hero.GetNumber("JumpCount") >= 2),
+        new(AnimationClip.Loop("hero/jump", 10), IsRising),
+        new(AnimationClip.Loop("hero/fall", 10), hero => !hero.GetBool("IsGrounded") && IsFalling(hero)),
+        new(AnimationClip.Loop("hero/push", 7), hero => hero.GetBool("IsPushing")),
+        new(AnimationClip.Loop("hero/run", 14), hero => hero.GetNumber("HorizontalVelocityAbsolute") > 0.1f));
+
+    static bool IsRising(Animator hero) => !hero.GetBool("IsGrounded") && hero.GetNumber("VerticalVelocity") > 0;
+
+    // The ground is not felt until the first update, so being still in the air is not a fall.
+    static bool IsFalling(Animator hero) => hero.GetNumber("VerticalVelocity") < 0 || hero.GetNumber("JumpCount") > 0;
+}
