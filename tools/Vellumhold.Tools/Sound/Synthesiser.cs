@@ -14,7 +14,7 @@ public static class Synthesiser
     public static Vector2[] Render(Score score, int variant = 0)
     {
         var transposition = score.Variants.ElementAtOrDefault(variant);
-        var random = new Random(variant);
+        var random = new System.Random(variant);
         var longestRelease = score.Notes.SelectMany(note => note.Layers).Max(layer => layer.Release);
         var mix = new Vector2[Samples(score.Length + longestRelease + TAIL)];
         var echoSend = new float[mix.Length];

@@ -1,7 +1,7 @@
 namespace Vellumhold.Tools;
 
 /// <summary>One layer of one note while it sounds.</summary>
-sealed class Voice(Layer layer, Note note, double transposition, Random random)
+sealed class Voice(Layer layer, Note note, double transposition, System.Random random)
 {
     /// <summary>Pitch and cutoff move slowly, so they are worked out only once in this many samples.</summary>
     const int CONTROL_PERIOD = 16;
