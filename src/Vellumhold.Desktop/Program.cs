@@ -1,0 +1,64 @@
+namespace Vellumhold.Desktop;
+
+static class Program
+{
+    const int SUCCESS = 0;
+    const int FAILURE = 1;
+    const int SCREENSHOT_SCALE = 5;
+
+    static int Main(string[] arguments) => CommandLine.Run(arguments, Launch);
+
+    static int Launch(LaunchOptions launch)
+    {
+        using var log = new LogFile(launch.DataFolder);
+        try
+        {
+            var options = new GameOptions
+            {
+                Content = ContentFolder.Locate(),
+                Services = PlatformServices.Local(Path.GetFullPath(launch.DataFolder), Machine.Describe()),
+                Audio = new SilentAudio(keepsHistory: false),
+                Seed = launch.Seed,
+                StartScene = launch.Scene,
+                WriteLog = log.Write,
+            };
+            log.Write(LogLevel.Plain, $"Vellumhold {Machine.GameVersion}, seed {launch.Seed}");
+
+            if (launch.Frames is not { } frames)
+            {
+                PlayInWindow(options);
+                return SUCCESS;
+            }
+
+            PlayUnseen(options, frames, launch.Screenshot);
+            return log.HasErrors ? FAILURE : SUCCESS;
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Error, error is ContentException or HostException ? error.Message : error.ToString());
+            return FAILURE;
+        }
+    }
+
+    static void PlayInWindow(GameOptions options)
+    {
+        using var window = new Window();
+        using var speakers = Speakers.Open(options.WriteLog);
+        using var game = new Game(options with { Audio = speakers ?? options.Audio });
+        window.Show(icon: Sprites.One("brand/icon"));
+        using var loop = new GameLoop(game, window, speakers);
+        loop.RunUntilClosed();
+    }
+
+    static void PlayUnseen(GameOptions options, int frames, string? screenshot)
+    {
+        using var game = new Game(options);
+        for (var frame = 0; frame < frames; frame++)
+            game.Tick();
+
+        var picture = new DrawList();
+        game.Run.Draw(picture);
+        if (screenshot != null)
+            Snapshot.Save(picture, SCREENSHOT_SCALE, screenshot);
+    }
+}

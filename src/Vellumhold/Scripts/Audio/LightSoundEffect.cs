@@ -1,0 +1,4 @@
+namespace Vellumhold;
+
+/// <summary>A kind of sound asset that carries no data.</summary>
+public sealed class LightSoundEffect;
