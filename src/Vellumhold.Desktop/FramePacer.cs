@@ -44,7 +44,10 @@ sealed class FramePacer(double refreshRate, double start)
     public double EndFrame(double now)
     {
         var wasHeldBack = (now - frameStart) * refreshRate >= FULL_FRAME;
-        nextFrameDue = wasHeldBack ? now : Math.Max(now, nextFrameDue + 1 / refreshRate);
+
+        // Counting from when the frame was due makes up for a sleep that overran, though not for a stall.
+        var wasDue = (frameStart - nextFrameDue) * refreshRate < 1 ? nextFrameDue : frameStart;
+        nextFrameDue = wasHeldBack ? now : Math.Max(now, wasDue + 1 / refreshRate);
         return nextFrameDue - now;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL_EventType;
 
 namespace Vellumhold.Desktop;
@@ -20,6 +21,8 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers) : IDi
 
     public void RunUntilClosed()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         while (!isClosed)
         {
             if (hasFocus)
@@ -30,6 +33,13 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers) : IDi
     }
 
     public void Dispose() => controllers.Dispose();
+
+    /// <summary>Treats a signal as the window's close button, so that saves under way are completed.</summary>
+    static void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     void PlayFrame()
     {

@@ -1,0 +1,46 @@
+# Shared by the steps, each of which can also be run alone once .ci/publish has built the release.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")/.."
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 MSBUILDDISABLENODEREUSE=1 SDL_AUDIO_DRIVER=dummy
+
+LEVEL=GreenDungeon1
+game=$PWD/dist/vellumhold
+scratch=$(mktemp -d)
+game_pid=
+trap '[ -z "$game_pid" ] || kill -KILL "$game_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+fail() {
+    echo "FAILED: $*" >&2
+    exit 1
+}
+
+with_display() {
+    env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args="-screen 0 1280x720x24" "$@"
+}
+
+# Points $game at a copy of the release, whose content in $content may be changed.
+copy_release() {
+    rm -rf "$scratch/release"
+    cp -r dist "$scratch/release"
+    game=$scratch/release/vellumhold
+    content=$scratch/release/content
+}
+
+# Starts the game with fresh saves, from another folder than its own, and waits for its window.
+start_game() {
+    rm -rf "$scratch/data"
+    (cd / && exec "$game" --data-dir "$scratch/data" --seed 1 "$@") &
+    game_pid=$!
+    window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Vellumhold$') || fail "no window opened"
+    xdotool windowfocus "$window"
+}
+
+stop_game() {
+    kill -TERM "$game_pid" || fail "the game ended by itself"
+    timeout 20 tail --pid="$game_pid" --sleep-interval=0.1 -f /dev/null || fail "the game did not close"
+    wait "$game_pid" || fail "the game exited with code $?"
+    game_pid=
+    if grep '^\[Error\]' "$scratch/data/vellumhold.log"; then
+        fail "the game logged an error"
+    fi
+}
