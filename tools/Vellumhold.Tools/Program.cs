@@ -1,16 +1,18 @@
 using System.CommandLine;
+using Vellumhold.Desktop;
 using Vellumhold.Tools;
 
 var root = new RootCommand("Authoring commands for Vellumhold.")
 {
     BakeCommand.Create(),
+    RenderCommand.Create(),
 };
 
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+catch (Exception error) when (error is ContentException or HostException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

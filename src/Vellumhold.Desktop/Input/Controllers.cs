@@ -14,8 +14,8 @@ sealed class Controllers : IDisposable
     readonly Gamepad gamepad;
     readonly string keyboardName;
     readonly Keyboard keyboard = new();
-    readonly OrderedDictionary<SDL_JoystickID, Pad> pads = [];
-    readonly OrderedDictionary<SDL_JoystickID, PlainJoystick> joysticks = [];
+    readonly OrderedDictionary<SDL_JoystickID, PluggedPad> pads = [];
+    readonly OrderedDictionary<SDL_JoystickID, PluggedJoystick> joysticks = [];
 
     public Controllers(InputState input)
     {
@@ -78,9 +78,9 @@ sealed class Controllers : IDisposable
     void Plug(SDL_JoystickID id)
     {
         if (SDL_IsGamepad(id))
-            pads[id] = new Pad(id);
+            pads[id] = new PluggedPad(id);
         else
-            joysticks[id] = new PlainJoystick(id);
+            joysticks[id] = new PluggedJoystick(id);
         ChooseCurrent();
     }
 

@@ -4,7 +4,7 @@ using static SDL.SDL_GamepadButton;
 namespace Vellumhold.Desktop;
 
 /// <summary>One plugged-in gamepad. Its state follows the events one by one, since polling would miss a tap.</summary>
-sealed unsafe class Pad(SDL_JoystickID id) : IDisposable
+sealed unsafe class PluggedPad(SDL_JoystickID id) : IDisposable
 {
     const float TRIGGER_PRESS_POINT = 0.5f;
 

@@ -1,12 +1,12 @@
 namespace Vellumhold.Desktop;
 
 /// <summary>One plugged-in controller whose layout is unknown.</summary>
-sealed unsafe class PlainJoystick : IDisposable
+sealed unsafe class PluggedJoystick : IDisposable
 {
     readonly SDL_Joystick* handle;
     readonly float[] axes = new float[2];
 
-    public PlainJoystick(SDL_JoystickID id)
+    public PluggedJoystick(SDL_JoystickID id)
     {
         handle = SDL_OpenJoystick(id);
         State = new Joystick(SDL_GetJoystickName(handle) ?? "Joystick", Math.Max(0, SDL_GetNumJoystickButtons(handle)));

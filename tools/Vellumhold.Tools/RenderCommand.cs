@@ -1,0 +1,91 @@
+using System.CommandLine;
+using Vellumhold.Desktop;
+using Vellumhold.Services;
+
+namespace Vellumhold.Tools;
+
+/// <summary>Draws a whole level as the game does a moment after its start, without the interface.</summary>
+static class RenderCommand
+{
+    const int PATIENCE = 20 * Time.TICKS_PER_SECOND;
+
+    public static Command Create()
+    {
+        var level = new Argument<string>("LEVEL") { Description = "The scene's name, such as GreenDungeon1." };
+        var output = new Argument<string>("OUT.png") { Description = "The picture to write." };
+        var scale = new Option<int>("--scale")
+        {
+            HelpName = "N",
+            Description = "Picture pixels to an art pixel.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("render", "Draw a whole level to a PNG.") { level, output, scale };
+        command.SetAction(result => Render(
+            Path.GetFileNameWithoutExtension(result.GetRequiredValue(level)),
+            result.GetRequiredValue(output),
+            result.GetValue(scale)));
+        return command;
+    }
+
+    static void Render(string level, string output, int scale)
+    {
+        var dataFolder = Directory.CreateTempSubdirectory("vellumhold-");
+        try
+        {
+            using var game = new Game(new GameOptions
+            {
+                Content = ContentFolder.Locate(),
+                Services = PlatformServices.Local(dataFolder.FullName),
+                StartScene = level,
+                WriteLog = ShowError,
+            });
+            var area = Open(game, level);
+            ShowAllOf(area);
+
+            var picture = new DrawList();
+            game.Run.Draw(picture);
+            Snapshot.Save(picture, area.Size * Sprite.PIXELS_PER_UNIT * scale, output);
+        }
+        finally
+        {
+            dataFolder.Delete(recursive: true);
+        }
+    }
+
+    static void ShowError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            Console.Error.WriteLine(message);
+    }
+
+    /// <returns>The box around the level's terrain.</returns>
+    static Bounds Open(Game game, string level)
+    {
+        while (Time.Frame < PATIENCE && (game.Run.Scenes.ActiveName != level || SceneLoadingManager.IsLoadingScene))
+            game.Tick();
+        return DungeonController.Instance?.foreground.LocalBounds
+            ?? throw new ContentException($"The scene '{level}' is not a level.");
+    }
+
+    static void ShowAllOf(Bounds area)
+    {
+        var scenes = Run.Current.Scenes;
+        foreach (var canvas in scenes.FindAll<Canvas>())
+            canvas.Enabled = false;
+
+        var camera = Camera.Main!;
+        camera.Position = area.Center;
+        camera.OrthographicSize = area.Extents.Y;
+        camera.Aspect = area.Size.X / area.Size.Y;
+
+        // A backdrop is one screen high and follows the camera, so here it grows with the view.
+        foreach (var backdrop in scenes.FindAll<ParallaxBackground>())
+        {
+            var strip = backdrop.spriteRenderers0[0].Bounds.Size * new Vector2(ParallaxBackground.BACKGROUNDS_COUNT, 1);
+            backdrop.Transform.Scale = new Vector2(MathF.Max(area.Size.X / strip.X, area.Size.Y / strip.Y));
+        }
+
+        foreach (var layer in scenes.FindAll<ParallaxBackgroundMover>())
+            layer.Position = area.Center;
+    }
+}
