@@ -82,7 +82,8 @@ static class RenderCommand
         foreach (var backdrop in scenes.FindAll<ParallaxBackground>())
         {
             var strip = backdrop.spriteRenderers0[0].Bounds.Size * new Vector2(ParallaxBackground.BACKGROUNDS_COUNT, 1);
-            backdrop.Transform.Scale = new Vector2(MathF.Max(area.Size.X / strip.X, area.Size.Y / strip.Y));
+            var growth = area.Size / strip;
+            backdrop.Transform.LocalScale = new Vector2(MathF.Max(growth.X, growth.Y));
         }
 
         foreach (var layer in scenes.FindAll<ParallaxBackgroundMover>())

@@ -14,6 +14,12 @@ static class ManagersScene
         // Progress, texts and services
 
         // Sound
+        Holding(new SoundEffects()),
+        Holding(new Musics()),
+        Holding(new SoundManager
+        {
+            pushableBlockAudioSource = Host.Audio.CreateSource(SoundEffects.FileOf(SoundEffects.PUSHABLE_BLOCK)),
+        }),
 
         // The interface
 

@@ -113,6 +113,15 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The components of that type that are enabled on active objects.</summary>
     public T[] Active<T>() where T : Component => Array.FindAll(All<T>(), component => component.IsRunning);
 
+    /// <summary>Saves the picture of the latest frame as a PNG, to look at while working on it.</summary>
+    public TestGame Screenshot(string path, int scale = 4)
+    {
+        var picture = new DrawList();
+        Run.Draw(picture);
+        Snapshot.Save(picture, scale, path);
+        return this;
+    }
+
     /// <summary>Returns the errors logged so far, which the test thereby expects.</summary>
     public string[] TakeErrors()
     {

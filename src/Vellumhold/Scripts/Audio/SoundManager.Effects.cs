@@ -80,12 +80,6 @@ public sealed partial class SoundManager
     public static void MakeSoundPoolContainOnlySoundEffectsUsedInDungeon(Dungeon dungeon)
     {
         UnloadSoundEffectsSpecificToDungeons();
-        LoadSoundEffectsUsedInDungeon(dungeon);
-    }
-
-    /// <summary>Loads those of a dungeon's own effects that are not loaded yet.</summary>
-    public static void LoadSoundEffectsUsedInDungeon(Dungeon dungeon)
-    {
         if (dungeon is Dungeon.Green or Dungeon.Blue)
         {
             LoadSoundEffect(SoundEffects.SPIKE_SHOWING);

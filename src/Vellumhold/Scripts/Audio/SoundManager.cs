@@ -9,6 +9,7 @@ public sealed partial class SoundManager : IndestructibleManager<SoundManager>, 
     public const string SOUND_IS_ON_PLAYER_PREFERENCES_KEY = "SOUND_IS_ON";
 
     const int STREAM_COUNT = 16;
+    const float MUSIC_LOAD_PATIENCE = 1;
 
     static readonly PerRun<SharedState> shared = new(() => new SharedState());
 
@@ -40,6 +41,25 @@ public sealed partial class SoundManager : IndestructibleManager<SoundManager>, 
     public static bool GetSoundIsOnFromPlayerPreferences() =>
         !Host.Services.Preferences.HasKey(SOUND_IS_ON_PLAYER_PREFERENCES_KEY)
         || Host.Services.Preferences.GetInt(SOUND_IS_ON_PLAYER_PREFERENCES_KEY) == 1;
+
+    /// <summary>Does for a level or a boss fight what the menu or the cutscene before it would have done.</summary>
+    public static IEnumerator<Wait> PrepareToOpenDirectly(string scene)
+    {
+        if (!SceneLoadingManager.IsGameplayScene(scene))
+            yield break;
+
+        yield return Wait.Until(() => IsReady);
+        MakeSoundPoolContainOnlySoundEffectsUsedInDungeon(SceneLoadingManager.GetSceneDungeon(scene));
+        if (SceneLoadingManager.IsDungeonScene(scene))
+        {
+            StartGameplayMusicPlaylist();
+            yield break;
+        }
+
+        LoadRareMusic(Musics.BOSS_FIGHT);
+        var deadline = Time.RealNow + MUSIC_LOAD_PATIENCE;
+        yield return Wait.Until(() => RareMusicIsLoaded(Musics.BOSS_FIGHT) || Time.RealNow > deadline);
+    }
 
     public void OnUpdate()
     {

@@ -40,6 +40,8 @@ public sealed class GameManager : IndestructibleManager<GameManager>
 
         // A request made during another load would be dropped, and the game would never begin.
         yield return Wait.Until(() => ObjectPool.IsReady && !SceneLoadingManager.IsLoadingScene);
+        if (startScene != null)
+            yield return Wait.For(SoundManager.PrepareToOpenDirectly(startScene));
         OpenFirstScene();
         IsReady = true;
     }
@@ -51,6 +53,10 @@ public sealed class GameManager : IndestructibleManager<GameManager>
         pauseFlags.Value = flags;
         Player.Instance?.CanMove = !GameIsPaused;
         ApplyTimeScale();
+        if (GameIsPaused)
+            SoundManager.AddPauseMusicFlag(PauseMusicFlag.GameIsPaused);
+        else
+            SoundManager.RemovePauseMusicFlag(PauseMusicFlag.GameIsPaused);
     }
 
     static void ApplyTimeScale() => Time.Scale = GameIsPaused ? 0 : 1;

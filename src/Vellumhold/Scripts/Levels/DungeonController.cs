@@ -88,6 +88,7 @@ public sealed partial class DungeonController : Manager<DungeonController>
         CompressBoundsOfAllTilemaps();
         HideAllMarkers();
         ActivateAllHiddenWalls();
+        SoundManager.RemovePauseMusicFlag(PauseMusicFlag.DungeonEnd);
         path.SceneObject.IsActive = false;
         IsReady = true;
     }

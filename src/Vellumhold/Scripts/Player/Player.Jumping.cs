@@ -67,6 +67,7 @@ public sealed partial class Player
             return;
 
         Jump(incrementJumpCount: true, JUMP_HEIGHT);
+        SoundManager.PlaySoundEffect(SoundEffects.PLAYER_JUMPING, randomRate: true);
         if (!IsUnderwater)
             RaiseDust(PARTICLES_COUNT_TO_INSTANTIATE_IN_SOFT_LANDING_AND_JUMPS);
     }
@@ -89,11 +90,13 @@ public sealed partial class Player
     {
         if (landingSpeed <= HEAVY_LANDING_SPEED)
         {
+            SoundManager.PlaySoundEffect(SoundEffects.PLAYER_HEAVY_LANDING);
             GameplayCamera.ShakeOnImpact();
             RaiseDust(PARTICLES_COUNT_TO_INSTANTIATE_IN_MEDIUM_OR_HEAVY_LANDING);
         }
         else if (landingSpeed < MEDIUM_LANDING_SPEED)
         {
+            SoundManager.PlaySoundEffect(SoundEffects.PLAYER_MEDIUM_LANDING);
             RaiseDust(PARTICLES_COUNT_TO_INSTANTIATE_IN_MEDIUM_OR_HEAVY_LANDING);
         }
         else if (landingSpeed <= 0)
