@@ -83,8 +83,8 @@ public sealed class LocalizationManager : IndestructibleManager<LocalizationMana
 
     public static void SavePlayerPreferredLanguage()
     {
-        SERVICES.Preferences.SetInt(GAME_LANGUAGE_PLAYER_PREFS_KEY, (int)GameLanguage);
-        SERVICES.Preferences.Save();
+        Host.Services.Preferences.SetInt(GAME_LANGUAGE_PLAYER_PREFS_KEY, (int)GameLanguage);
+        Host.Services.Preferences.Save();
     }
 
     protected override void OnStart() => StartRoutine(ChooseLanguage());
@@ -95,14 +95,14 @@ public sealed class LocalizationManager : IndestructibleManager<LocalizationMana
     {
         yield return Wait.Until(() => SceneLoadingManager.IsReady);
         keys.Value = EntriesOf(keysTextFile);
-        var preferences = SERVICES.Preferences;
+        var preferences = Host.Services.Preferences;
         if (preferences.HasKey(GAME_LANGUAGE_PLAYER_PREFS_KEY))
         {
             SetLanguage((SystemLanguage)preferences.GetInt(GAME_LANGUAGE_PLAYER_PREFS_KEY));
             yield break;
         }
 
-        var language = SERVICES.SystemLanguage;
+        var language = Host.Services.SystemLanguage;
         SetLanguage(language);
         FirebaseManager.LogEvent(
             FirebaseManager.EventSystemLanguageInFirstOpen, FirebaseManager.ParameterValue, language.ToString());

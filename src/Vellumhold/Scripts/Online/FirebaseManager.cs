@@ -38,14 +38,14 @@ public sealed class FirebaseManager : IndestructibleManager<FirebaseManager>
     public static string ParameterLevelNameAndDeathPosition => "level_name_and_death_position";
     public static string ParameterValue => "value";
 
-    public static void LogEvent(string name) => SERVICES.Analytics.LogEvent(name);
+    public static void LogEvent(string name) => Host.Services.Analytics.LogEvent(name);
 
     public static void LogEvent(string name, string parameterName, string parameterValue) =>
-        SERVICES.Analytics.LogEvent(name, parameterName, parameterValue);
+        Host.Services.Analytics.LogEvent(name, parameterName, parameterValue);
 
     /// <summary>The value of the damage and death events, such as GreenDungeon3(41,-7,0).</summary>
     public static string LevelNameAndPosition(Vector2 position) =>
-        FormattableString.Invariant($"{SceneLoadingManager.ActiveSceneName}({(int)position.X},{(int)position.Y},0)");
+        FormattableString.Invariant($"{SceneLoadingManager.ActiveSceneName()}({(int)position.X},{(int)position.Y},0)");
 
     public static void InstantiatePlayerDeathPositionMarks() =>
         InstantiatePlayerPositionMarks(deathPositions.Value, Instance?.deathPositionMark);
@@ -56,7 +56,7 @@ public sealed class FirebaseManager : IndestructibleManager<FirebaseManager>
     /// <summary>Places nothing: players are not shown where others fell.</summary>
     public static void InstantiatePlayerPositionMarks(PositionCounts positions, Template? mark) { }
 
-    /// <summary>Reads exported lines such as "GreenDungeon3(41,-7,0)",12 into counts by scene and cell centre.</summary>
+    /// <summary>Reads exported lines like "GreenDungeon3(41,-7,0)",12 into counts by scene and cell centre.</summary>
     public static PositionCounts GetPlayerLevelPositionsAndCount(string data)
     {
         var scenes = new PositionCounts();

@@ -12,14 +12,14 @@ public sealed class InAppReviewManager : IndestructibleManager<InAppReviewManage
     public static void LoadReviewFlow()
     {
         if (IsReady)
-            SERVICES.Review.Request(info => playReviewInfo.Value = info ?? playReviewInfo.Value);
+            Host.Services.Review.Request(info => playReviewInfo.Value = info ?? playReviewInfo.Value);
     }
 
     /// <summary>Launches the flow, prepared or not. It counts as shown once it returns, whatever the result.</summary>
     public static void ShowReviewFlow()
     {
         if (IsReady)
-            SERVICES.Review.Launch(playReviewInfo.Value, _ => RecordLaunch());
+            Host.Services.Review.Launch(playReviewInfo.Value, _ => RecordLaunch());
     }
 
     protected override void OnStart() => StartRoutine(ReadFlag());
@@ -27,7 +27,8 @@ public sealed class InAppReviewManager : IndestructibleManager<InAppReviewManage
     static IEnumerator<Wait> ReadFlag()
     {
         yield return Wait.Until(() => BinarySerialization.IsReady);
-        reviewFlowWasShown.Value = BinarySerialization.GetFromFile(BinarySerialization.ReviewFlowWasShownFilePath, false);
+        var path = BinarySerialization.ReviewFlowWasShownFilePath;
+        reviewFlowWasShown.Value = BinarySerialization.GetFromFile(path, false);
         IsReady = true;
     }
 

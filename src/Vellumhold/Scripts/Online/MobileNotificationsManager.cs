@@ -14,11 +14,11 @@ public sealed class MobileNotificationsManager : IndestructibleManager<MobileNot
     // Times of day, from Sunday to Saturday.
     static readonly PerRun<TimeSpan[]> lastPlayedHours = new(() => new TimeSpan[DAYS_IN_A_WEEK]);
 
-    static DateTime Now => SERVICES.Clock.GetLocalNow().DateTime;
+    static DateTime Now => Host.Services.Clock.GetLocalNow().DateTime;
 
     public static void UpdateNotifications()
     {
-        SERVICES.Notifications.CancelAll();
+        Host.Services.Notifications.CancelAll();
         CreateDefaultNotificationChannel();
         SendNotifications();
     }
@@ -50,7 +50,7 @@ public sealed class MobileNotificationsManager : IndestructibleManager<MobileNot
         UpdateNotifications();
     }
 
-    static void CreateDefaultNotificationChannel() => SERVICES.Notifications.RegisterChannel(
+    static void CreateDefaultNotificationChannel() => Host.Services.Notifications.RegisterChannel(
         new(DEFAULT_CHANNEL_ID, DEFAULT_CHANNEL_NAME, DEFAULT_CHANNEL_DESCRIPTION, DEFAULT_CHANNEL_IMPORTANCE));
 
     static void SendNotifications()
@@ -65,8 +65,8 @@ public sealed class MobileNotificationsManager : IndestructibleManager<MobileNot
                 day + lastPlayedHours.Value[(int)day.DayOfWeek],
                 TimeSpan.FromDays(DAYS_IN_A_WEEK),
                 GAME_ICON_LARGE_NOTIFICATION_NAME,
-                GREENHEX);
-            SERVICES.Notifications.Send(reminder, DEFAULT_CHANNEL_ID);
+                ColorPalette.GetHexCode(ColorPalette.Green));
+            Host.Services.Notifications.Send(reminder, DEFAULT_CHANNEL_ID);
         }
     }
 

@@ -19,19 +19,19 @@ public sealed class BinarySerialization : IndestructibleManager<BinarySerializat
     public static void SaveToFile<T>(string? filePath, T t)
     {
         if (CanUse(filePath))
-            SERVICES.Files.Write(filePath, ObjectToBytes(t));
+            Host.Services.Files.Write(filePath, ObjectToBytes(t));
     }
 
     /// <summary>The stored value, or the default when the file is missing, damaged or holds something else.</summary>
     public static T GetFromFile<T>(string? filePath, T defaultValue = default!) =>
-        CanUse(filePath) && SERVICES.Files.Read(filePath) is { } bytes
+        CanUse(filePath) && Host.Services.Files.Read(filePath) is { } bytes
             ? SaveFormat.FromBytes(bytes, defaultValue)
             : defaultValue;
 
     public static void DeleteFile(string? filePath)
     {
         if (CanUse(filePath))
-            SERVICES.Files.Delete(filePath);
+            Host.Services.Files.Delete(filePath);
     }
 
     public static byte[] ObjectToBytes<T>(T t) => SaveFormat.ToBytes(t);
@@ -41,7 +41,7 @@ public sealed class BinarySerialization : IndestructibleManager<BinarySerializat
 
     protected override void OnStart() => IsReady = true;
 
-    static string? PathOf(string fileName) => IsReady ? Path.Combine(SERVICES.DataFolder, fileName) : null;
+    static string? PathOf(string fileName) => IsReady ? Path.Combine(Host.Services.DataFolder, fileName) : null;
 
     static bool CanUse([NotNullWhen(true)] string? filePath) => Instance != null && IsReady && filePath != null;
 }

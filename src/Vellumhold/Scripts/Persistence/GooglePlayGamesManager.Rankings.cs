@@ -54,13 +54,13 @@ public sealed partial class GooglePlayGamesManager
     {
         var grade = GetSpeedrunGrade(dungeon);
         var letter = grade == SpeedrunGrade.None ? "-" : grade.ToString();
-        return ColorPalette.GetRichText(letter, GetSpeedrunGradeColor(grade));
+        return ColorPalette.GetRichText(GetSpeedrunGradeColor(grade), letter);
     }
 
     public static void UnlockAchievement(string achievementId)
     {
         if (IsAuthenticated())
-            SERVICES.Achievements.Unlock(achievementId);
+            Host.Services.Achievements.Unlock(achievementId);
     }
 
     public static void ShowAchievementsUI()
@@ -68,7 +68,7 @@ public sealed partial class GooglePlayGamesManager
         if (!IsAuthenticated())
             return;
 
-        SERVICES.Views.ShowAchievements(() => { });
+        Host.Services.Views.ShowAchievements(() => { });
     }
 
     public static void ShowSpeedrunLeaderboardUI(string leaderboardId)
@@ -76,7 +76,7 @@ public sealed partial class GooglePlayGamesManager
         if (!IsAuthenticated())
             return;
 
-        SERVICES.Views.ShowLeaderboard(leaderboardId, () => { });
+        Host.Services.Views.ShowLeaderboard(leaderboardId, () => { });
     }
 
     /// <summary>Without sign-in the callback gets null at once.</summary>
@@ -88,7 +88,7 @@ public sealed partial class GooglePlayGamesManager
         int rowCount)
     {
         if (IsAuthenticated())
-            SERVICES.Leaderboards.LoadScores(leaderboardId, start, timeSpan, rowCount, callback);
+            Host.Services.Leaderboards.LoadScores(leaderboardId, start, timeSpan, rowCount, callback);
         else
             callback(null);
     }
@@ -100,12 +100,12 @@ public sealed partial class GooglePlayGamesManager
             return;
 
         var userIds = Enumerable.Range(0, TOP_USERS_COUNT).Select(row => data.Scores.ElementAtOrDefault(row)?.UserId);
-        SERVICES.Leaderboards.LoadProfiles([.. userIds], callback);
+        Host.Services.Leaderboards.LoadProfiles([.. userIds], callback);
     }
 
     public static void ReportSpeedrunTimeToLeaderboard(long milliseconds)
     {
         if (IsAuthenticated())
-            SERVICES.Leaderboards.Submit(SPEEDRUN_LEADERBOARD_ID, milliseconds);
+            Host.Services.Leaderboards.Submit(SPEEDRUN_LEADERBOARD_ID, milliseconds);
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class GooglePlayGamesManager
 
     static readonly PerRun<double> lastTimeGameProgressWasSaved = new();
 
-    static ISavedGames Cloud => SERVICES.SavedGames;
+    static ISavedGames Cloud => Host.Services.SavedGames;
 
-    public static bool IsAuthenticated() => SERVICES.Account.IsSignedIn;
+    public static bool IsAuthenticated() => Host.Services.Account.IsSignedIn;
 
     /// <summary>Tries to sign in and then, whatever comes of it, loads the record.</summary>
     public static void Authenticate(SignInInteractivity interactivity)
@@ -19,11 +19,11 @@ public sealed partial class GooglePlayGamesManager
         if (IsAuthenticated())
             return;
 
-        SERVICES.Account.SignIn(interactivity, _ => LoadGameProgress());
+        Host.Services.Account.SignIn(interactivity, _ => LoadGameProgress());
     }
 
     /// <summary>The record stays in memory, and later saves go to the local file alone.</summary>
-    public static void SignOut() => SERVICES.Account.SignOut();
+    public static void SignOut() => Host.Services.Account.SignOut();
 
     /// <summary>Writes the local file now and, when signed in, the cloud saved game over the next frames.</summary>
     public static void SaveGameProgress()
@@ -104,7 +104,8 @@ public sealed partial class GooglePlayGamesManager
         lastTimeGameProgressWasSaved.Value = Time.RealNow;
 
         var playedTime = TimeSpan.FromSeconds(TotalTimePlayed);
-        var description = "Saved game at " + SERVICES.Clock.GetLocalNow().DateTime.ToString(CultureInfo.InvariantCulture);
+        var now = Host.Services.Clock.GetLocalNow().DateTime;
+        var description = "Saved game at " + now.ToString(CultureInfo.InvariantCulture);
         Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(Data), succeeded =>
         {
             // The local file was written before the played time grew.

@@ -81,7 +81,7 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
         if (lifeWasCollected)
         {
             AddLives(1);
-            Data.ScenesWhereALifeWasCollected.Add(SceneLoadingManager.ActiveSceneName);
+            Data.ScenesWhereALifeWasCollected.Add(SceneLoadingManager.ActiveSceneName());
         }
 
         Data.Chests.UnionWith(chests);
@@ -120,7 +120,7 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
 
     public static void PlayerGotLifeNow()
     {
-        Data.ScenesWhereALifeWasCollected.Add(SceneLoadingManager.ActiveSceneName);
+        Data.ScenesWhereALifeWasCollected.Add(SceneLoadingManager.ActiveSceneName());
         SaveGameProgress();
     }
 

@@ -9,7 +9,7 @@ namespace Vellumhold;
 static class SavedGameReader
 {
     // A level's coins are added past the cap until the next change, so a sound record can hold more than the cap.
-    const int MAXIMUM_STORED_COINS = 2 * 99999;
+    const int MAXIMUM_STORED_COINS = 2 * MainConstants.MAXIMUM_COINS;
     const int LAST_SUB_DUNGEON = SavedGameData.BOSS_SUB_DUNGEON;
     const float MAXIMUM_SECONDS = 1e9f;
 
@@ -23,7 +23,7 @@ static class SavedGameReader
         data.LastDungeonUnlocked = ToDungeon(Member(record, nameof(data.LastDungeonUnlocked))) ?? Dungeon.Green;
         ReadNumber(nameof(data.LastSubDungeonUnlocked), ref data.LastSubDungeonUnlocked, 1, LAST_SUB_DUNGEON);
         ReadNumber(nameof(data.Coins), ref data.Coins, 0, MAXIMUM_STORED_COINS);
-        ReadNumber(nameof(data.Lives), ref data.Lives, 0, 999);
+        ReadNumber(nameof(data.Lives), ref data.Lives, 0, MainConstants.MAXIMUM_LIVES);
         data.TotalTimePlayed = ToSeconds(Member(record, nameof(data.TotalTimePlayed))) ?? 0;
 
         data.PlayerFinishedStoryMode = Flag(nameof(data.PlayerFinishedStoryMode));
