@@ -12,6 +12,13 @@ static class ManagersScene
         Holding(new ObjectPool()),
 
         // Progress, texts and services
+        Holding(new BinarySerialization()),
+        Holding(new UpdateCheckingManager()),
+        Holding(new FirebaseManager()),
+        Holding(Localization()),
+        Holding(new GooglePlayGamesManager()),
+        Holding(new InAppReviewManager()),
+        Holding(new MobileNotificationsManager()),
 
         // Sound
         Holding(new SoundEffects()),
@@ -41,6 +48,19 @@ static class ManagersScene
         var overlay = new Image { Color = Color.Black with { A = 0 } };
         return Holding(new SceneLoadingManager { blackScreen = overlay })
             .With(new SceneObject("Fade", new Canvas(SortingLayers.FADE), overlay));
+    }
+
+    static LocalizationManager Localization()
+    {
+        return new LocalizationManager
+        {
+            keysTextFile = Read("Keys"),
+            portugueseTextAsset = Read("Portuguese"),
+            englishTextAsset = Read("English"),
+            spanishTextAsset = Read("Spanish"),
+        };
+
+        static string Read(string name) => Run.Current.Content.ReadText($"Localization/{name}.txt");
     }
 
     static ObjectPoolTemplatesManager PoolTemplates() => new()

@@ -36,8 +36,9 @@ public static class ColorPalette
     public static Color GetCurrentDungeonColor() => GetDungeonColor(SceneLoadingManager.GetCurrentSceneDungeon());
 
     /// <summary>Wraps a text in the tag that gives it a colour.</summary>
-    public static string GetRichText(Color c, string text) =>
-        $"<color=#{ToByte(c.R):X2}{ToByte(c.G):X2}{ToByte(c.B):X2}>{text}</color>";
+    public static string GetRichText(Color c, string text) => $"<color={GetHexCode(c)}>{text}</color>";
+
+    public static string GetHexCode(Color c) => $"#{ToByte(c.R):X2}{ToByte(c.G):X2}{ToByte(c.B):X2}";
 
     static int ToByte(float channel) => (int)MathF.Round(channel * byte.MaxValue);
 }

@@ -12,6 +12,10 @@ public sealed class GameManager : IndestructibleManager<GameManager>
     /// <summary>Opened in place of the menu or the first cutscene, for a designer who is trying a scene.</summary>
     public string? startScene;
 
+    public static string PLAY_STORE_URL => OnlineSettings.StorePage;
+
+    public static string YOUTUBE_URL => OnlineSettings.VideoChannel;
+
     public static GameMode GameMode
     {
         get => gameMode.Value;
@@ -21,6 +25,10 @@ public sealed class GameManager : IndestructibleManager<GameManager>
     public static bool GameIsPaused => pauseFlags.Value != PauseFlag.None;
 
     public static bool IsSlowingDownTime => isSlowingDownTime.Value;
+
+    public static bool IsFirstTimePlayerIsPlaying() =>
+        GooglePlayGamesManager.LastDungeonUnlocked == Dungeon.Green
+        && GooglePlayGamesManager.LastSubDungeonUnlocked == 1;
 
     public static void AddPauseFlag(PauseFlag flag) => SetPauseFlags(pauseFlags.Value | flag);
 
@@ -39,7 +47,8 @@ public sealed class GameManager : IndestructibleManager<GameManager>
         Run.Current.TargetFrameRate = GetTargetFrameRate();
 
         // A request made during another load would be dropped, and the game would never begin.
-        yield return Wait.Until(() => ObjectPool.IsReady && !SceneLoadingManager.IsLoadingScene);
+        yield return Wait.Until(() =>
+            GooglePlayGamesManager.IsReady && ObjectPool.IsReady && !SceneLoadingManager.IsLoadingScene);
         if (startScene != null)
             yield return Wait.For(SoundManager.PrepareToOpenDirectly(startScene));
         OpenFirstScene();

@@ -91,5 +91,7 @@ public sealed partial class DungeonController : Manager<DungeonController>
         SoundManager.RemovePauseMusicFlag(PauseMusicFlag.DungeonEnd);
         path.SceneObject.IsActive = false;
         IsReady = true;
+        if (SceneLoadingManager.ActiveSceneName() == "GreenDungeon5")
+            InAppReviewManager.LoadReviewFlow();
     }
 }

@@ -10,5 +10,7 @@ public sealed class EndSign : Singleton<EndSign>
 
         player.Win();
         Get<BoxCollider>().Enabled = false;
+        FirebaseManager.LogEvent(
+            FirebaseManager.EventLevelEnd, FirebaseManager.ParameterLevelName, SceneLoadingManager.ActiveSceneName());
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class Player : ICheckpointSavedObject
         if (Health > 0)
         {
             blink = StartRoutine(Blink(isReviving: false));
+            LogWithPosition(FirebaseManager.EventPlayerTakeDamage, FirebaseManager.ParameterLevelNameAndDamagePosition);
             return;
         }
 
@@ -53,6 +54,7 @@ public sealed partial class Player : ICheckpointSavedObject
     {
         IsDead = true;
         deathPosition = Position;
+        LogWithPosition(FirebaseManager.EventPlayerDied, FirebaseManager.ParameterLevelNameAndDeathPosition);
         CanMove = false;
         boxCollider2D.Enabled = false;
         Stop();
@@ -100,6 +102,9 @@ public sealed partial class Player : ICheckpointSavedObject
         HasKey = hasKeyOnLastCheckpoint;
         ShieldIsActive = false;
     }
+
+    void LogWithPosition(string eventName, string parameterName) =>
+        FirebaseManager.LogEvent(eventName, parameterName, FirebaseManager.LevelNameAndPosition(Position));
 
     IEnumerator<Wait> Blink(bool isReviving)
     {
