@@ -1,9 +1,8 @@
 using System.Globalization;
-using PositionCounts = System.Collections.Generic.Dictionary<
 
 namespace Vellumhold;
 
-    string, System.Collections.Generic.Dictionary<System.Numerics.Vector3, int>>;
+using PositionCounts = Dictionary<string, Dictionary<Vector3, int>>;
 
 /// <summary>The analytics logger, with the name of every event and parameter.</summary>
 public sealed class FirebaseManager : IndestructibleManager<FirebaseManager>

@@ -29,12 +29,13 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
     public static bool PlayerGotSubscribeOnYoutubeReward => Data.PlayerGotSubscribeOnYoutubeReward;
 
     public static int MaximumHealth =>
-        ShopProductsPurchaseInfo[ShopProductType.ExtraHeartSlot] ? MAXIMUM_HEALTH_WITH_EXTRA_SLOT : MAXIMUM_HEALTH;
+        Owns(ShopProductType.ExtraHeartSlot) ? MAXIMUM_HEALTH_WITH_EXTRA_SLOT : MAXIMUM_HEALTH;
 
-    public static int MaximumMana =>
-        ShopProductsPurchaseInfo[ShopProductType.ExtraManaSlot] ? MAXIMUM_MANA_WITH_EXTRA_SLOT : MAXIMUM_MANA;
+    public static int MaximumMana => Owns(ShopProductType.ExtraManaSlot) ? MAXIMUM_MANA_WITH_EXTRA_SLOT : MAXIMUM_MANA;
 
     static ref SavedGameData Data => ref savedData.Value;
+
+    public static bool Owns(ShopProductType product) => ShopProductsPurchaseInfo[product];
 
     public static bool PlayerCollectedAllPhoenixFeathers() =>
         PhoenixFeathers.Count == MainConstants.PHOENIX_FEATHERS_COUNT;

@@ -15,12 +15,19 @@ public sealed partial class Player : ICheckpointSavedObject
     Vector2 deathPosition;
     bool hasKeyOnLastCheckpoint;
 
-    public int Health { get; private set; } = 3;
-    public int Mana { get; private set; }
+    public int Health { get; private set; } = GooglePlayGamesManager.MaximumHealth;
+
+    public int Mana { get; private set; } =
+        GooglePlayGamesManager.Owns(ShopProductType.FullManaAtStart) ? GooglePlayGamesManager.MaximumMana : 0;
+
     public bool ShieldIsActive { get; private set; }
     public bool IsDead { get; private set; }
     public bool WasRevived { get; private set; }
     public bool WinDungeon { get; private set; }
+
+    static float InvincibilityTime => GooglePlayGamesManager.Owns(ShopProductType.IncreaseInvincibilityDuration)
+        ? INCREASED_INVINCIBILITY_TIME
+        : INVINCIBILITY_TIME;
 
     /// <summary>Costs the shield or else one heart, unless the player is still recovering from the last hit.</summary>
     public void TakeDamage()
@@ -46,7 +53,7 @@ public sealed partial class Player : ICheckpointSavedObject
 
     public void AddHealth() => Health++;
 
-    public void FullMana() => Mana = 3;
+    public void FullMana() => Mana = GooglePlayGamesManager.MaximumMana;
 
     public void ActivateShield(bool playSoundEffect) => ShieldIsActive = true;
 
@@ -74,7 +81,7 @@ public sealed partial class Player : ICheckpointSavedObject
         CanMove = true;
         boxCollider2D.Enabled = true;
         Stop();
-        Health = 3;
+        Health = GooglePlayGamesManager.MaximumHealth;
         GameplayCamera.Instance!.FollowPlayer();
         StartRoutine(Blink(isReviving: true));
         SceneLoadingManager.StartFadeIn();
@@ -97,7 +104,7 @@ public sealed partial class Player : ICheckpointSavedObject
 
     public void RestoreSavedState()
     {
-        Health = 3;
+        Health = GooglePlayGamesManager.MaximumHealth;
         Mana = 0;
         HasKey = hasKeyOnLastCheckpoint;
         ShieldIsActive = false;
@@ -109,7 +116,7 @@ public sealed partial class Player : ICheckpointSavedObject
     IEnumerator<Wait> Blink(bool isReviving)
     {
         isTakingDamage = true;
-        var duration = isReviving ? INVINCIBILITY_TIME_AFTER_REVIVE : INVINCIBILITY_TIME;
+        var duration = isReviving ? INVINCIBILITY_TIME_AFTER_REVIVE : InvincibilityTime;
         var damageColor = isReviving || ShieldIsActive ? ColorPalette.Transparent : ColorPalette.Red;
         ShieldIsActive = false;
 

@@ -84,6 +84,9 @@ public sealed partial class Player : Manager<Player>, IUpdate, IPhysicsStep
             yield return Wait.Until(() => !SceneLoadingManager.IsLoadingScene);
             yield return Wait.Until(() => InputManager.HasInput);
         }
+
+        FirebaseManager.InstantiatePlayerDeathPositionMarks();
+        FirebaseManager.InstantiatePlayerDamagePositionMarks();
     }
 
     void UpdateAnimatorParameters()
