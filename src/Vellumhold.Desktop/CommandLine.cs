@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Vellumhold.Desktop;
 
@@ -10,11 +11,11 @@ static class CommandLine
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> launch)
     {
-        var scene = Option<string>("--scene", "NAME", "Open that scene as soon as the game has started.");
-        var dataFolder = Option<string>("--data-dir", "DIR", "Keep saves, preferences and the log there.");
-        var seed = Option<int?>("--seed", "N", "Seed the random generator.");
-        var frames = Option<int?>("--frames", "N", "Play N frames at full speed without a window, then exit.");
-        var screenshot = Option<string>("--screenshot", "FILE", "With --frames: save the last frame as a PNG.");
+        var scene = Text("--scene", "NAME", "Open that scene as soon as the game has started.");
+        var dataFolder = Text("--data-dir", "DIR", "Keep saves, preferences and the log there.");
+        var seed = Number("--seed", "Seed the random generator.");
+        var frames = Number("--frames", "Play N frames at full speed without a window, then exit.");
+        var screenshot = Text("--screenshot", "FILE", "With --frames: save the last frame as a PNG.");
 
         var command = new RootCommand("Vellumhold: bring the light back to the old library-keep.")
         {
@@ -29,6 +30,8 @@ static class CommandLine
         {
             { Frames: < 1 } => Refuse("Option '--frames' needs a number of at least 1."),
             { Frames: null, Screenshot: not null } => Refuse("Option '--screenshot' needs '--frames' too."),
+            { Scene: { } name } when BuildOrder.Scenes.All(known => known.Name != name) =>
+                Refuse($"There is no scene named '{name}'."),
             { DataFolder: "" } => Refuse("Option '--data-dir' needs a folder."),
             var options => launch(options),
         });
@@ -39,12 +42,24 @@ static class CommandLine
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    static Option<T> Option<T>(string name, string valueName, string description) =>
+    static Option<string> Text(string name, string valueName, string description) =>
         new(name) { HelpName = valueName, Description = description };
+
+    static Option<int?> Number(string name, string description) => new(name)
+    {
+        HelpName = "N",
+        Description = description,
+        CustomParser = result =>
+        {
+            if (!int.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var number))
+                result.AddError($"Option '{name}' needs a whole number, not '{result.Tokens[0].Value}'.");
+            return number;
+        },
+    };
 
     static int Refuse(string problem)
     {
-        Console.Error.WriteLine($"{problem} See --help.");
+        Console.Error.WriteLine(problem);
         return USAGE_ERROR;
     }
 }

@@ -14,6 +14,10 @@ sealed unsafe class Window : IDisposable
     public Window()
     {
         SDL_SetAppMetadata(TITLE, Machine.GameVersion, "vellumhold");
+
+        // Where Wayland cannot be running, merely trying it prints complaints.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new HostException("Cannot open a window: there is no display.");
 
