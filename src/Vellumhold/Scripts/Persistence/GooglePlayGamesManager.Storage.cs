@@ -106,10 +106,11 @@ public sealed partial class GooglePlayGamesManager
         var playedTime = TimeSpan.FromSeconds(TotalTimePlayed);
         var now = Host.Services.Clock.GetLocalNow().DateTime;
         var description = "Saved game at " + now.ToString(CultureInfo.InvariantCulture);
-        Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(Data), succeeded =>
+        var record = Data;
+        Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(record), succeeded =>
         {
-            // The local file was written before the played time grew.
-            if (succeeded)
+            // The local file was written before the played time grew. After a reset it has to stay deleted.
+            if (succeeded && record == Data)
                 WriteLocalFile();
         });
     }

@@ -1,0 +1,221 @@
+using Store = Vellumhold.GooglePlayGamesManager;
+
+namespace Vellumhold.Tests;
+
+public sealed class ProgressStoreTests : IDisposable
+{
+    readonly TestDevice device = new();
+
+    string LocalFile => device.PathOf("OFFLINE_SAVED_DATA_2");
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void A_finished_level_and_the_upgrades_are_there_at_the_next_start()
+    {
+        using (device.Start())
+        {
+            Store.ProductPurchased(ShopProductType.ExtraHeartSlot);
+            Store.ProductPurchased(ShopProductType.FullManaAtStart);
+            Store.AddCoins(150_000);
+            Store.SaveGameProgressInDungeonEnd(12, true, ["GreenDungeon2Chest1"], true);
+        }
+
+        using var game = device.Start();
+        Assert.Equal((Dungeon.Green, 3), (Store.LastDungeonUnlocked, Store.LastSubDungeonUnlocked));
+        Assert.Equal((100_011, 4), (Store.Coins, Store.Lives));
+        Assert.Equal(["GreenDungeon2Chest1"], Store.Chests);
+        Assert.Equal(["GreenDungeon2"], Store.ScenesWhereALifeWasCollected);
+        Assert.Equal([Dungeon.Green], Store.PhoenixFeathers);
+        Assert.Equal((4, 3), (game.Player.Health, game.Player.Mana));
+
+        Store.RemoveCoins(1);
+        Store.RemoveLives(5);
+        Assert.Equal((99_999, 0), (Store.Coins, Store.Lives));
+    }
+
+    [Fact]
+    public void Unlocking_only_moves_forward_and_stops_after_Blue()
+    {
+        using var game = device.Start();
+        (Dungeon, int, Dungeon, int)[] steps =
+        [
+            (Dungeon.White, 1, Dungeon.Green, 1),
+            (Dungeon.Green, 12, Dungeon.Green, 1),
+            (Dungeon.Green, 11, Dungeon.Green, 11),
+            (Dungeon.Green, 4, Dungeon.Green, 11),
+            (Dungeon.Yellow, 7, Dungeon.Yellow, 1),
+            (Dungeon.Green, 9, Dungeon.Yellow, 1),
+        ];
+
+        foreach (var (dungeon, level, lastDungeon, lastLevel) in steps)
+        {
+            Store.UnlockDungeon(dungeon, level);
+            Assert.Equal((lastDungeon, lastLevel), (Store.LastDungeonUnlocked, Store.LastSubDungeonUnlocked));
+        }
+    }
+
+    [Fact]
+    public void The_grade_follows_the_best_time()
+    {
+        using var game = device.Start();
+        Assert.Equal("<color=#FFFFFF>-</color>", Store.GetSpeedrunGradeRichText(Dungeon.Red));
+
+        var grades = new[] { 900, 899.99f, 600, 599.5f, 1000 }.Select(seconds =>
+        {
+            Store.SaveSpeedrunLastTime(Dungeon.Red, seconds);
+            return Store.GetSpeedrunGrade(Dungeon.Red);
+        });
+
+        Assert.Equal("CBBAA", string.Concat(grades));
+    }
+
+    [Fact]
+    public void The_first_sign_in_keeps_local_progress_and_later_the_cloud_copy_wins()
+    {
+        using (var game = device.Start())
+        {
+            Store.AddCoins(10);
+            SignIn(game);
+            Assert.Equal(10, Store.Coins);
+
+            // Both saves are still under way when the game closes.
+            game.Wait(2);
+            Store.AddCoins(2);
+            Store.AddCoins(3);
+        }
+
+        File.Delete(LocalFile);
+        using (device.Start())
+        {
+            Assert.Equal((true, 15), (Store.IsAuthenticated(), Store.Coins));
+            Assert.InRange(Store.TotalTimePlayed, 2, 2.5f);
+            Assert.Equal(15, LocalCoins());
+        }
+    }
+
+    [Theory]
+    [InlineData(ServiceCall.OpenSavedGame)]
+    [InlineData(ServiceCall.CommitSavedGame)]
+    public void A_save_reaches_the_local_file_whatever_the_cloud_does(ServiceCall outage)
+    {
+        using var game = SignIn(device.Start());
+        game.Services.Outages = outage;
+
+        Store.AddCoins(7);
+        game.Step(3);
+
+        Assert.Equal(7, LocalCoins());
+    }
+
+    [Theory]
+    [InlineData(ServiceCall.SignIn)]
+    [InlineData(ServiceCall.OpenSavedGame)]
+    [InlineData(ServiceCall.ReadSavedGame)]
+    public void A_start_without_the_cloud_uses_the_local_file(ServiceCall outage)
+    {
+        using (SignIn(device.Start()))
+            Store.AddCoins(7);
+        File.WriteAllBytes(LocalFile, SaveFormat.ToBytes(new SavedGameData { Coins = 9 }));
+
+        using (device.Start(outages: outage))
+            Assert.Equal(9, Store.Coins);
+    }
+
+    [Fact]
+    public void A_reset_deletes_both_copies()
+    {
+        using (var game = SignIn(device.Start()))
+        {
+            Store.AddCoins(7);
+            game.Step();
+            Store.ResetSavedDungeons();
+            game.Step(5);
+            Assert.False(File.Exists(LocalFile));
+            Assert.False(GameManager.GameIsPaused);
+        }
+
+        using (device.Start())
+            Assert.Equal((true, 0), (Store.IsAuthenticated(), Store.Coins));
+    }
+
+    [Fact]
+    public void A_damaged_file_gives_a_new_record_and_is_left_alone_until_a_change()
+    {
+        File.WriteAllBytes(LocalFile, [0, 1, 0]);
+
+        using var game = device.Start();
+
+        Assert.Equal((0, 3), (Store.Coins, Store.Lives));
+        Assert.Equal([0, 1, 0], File.ReadAllBytes(LocalFile));
+    }
+
+    [Fact]
+    public void A_save_before_the_load_or_on_a_full_disk_leaves_the_file_whole()
+    {
+        File.WriteAllBytes(LocalFile, SaveFormat.ToBytes(new SavedGameData { Coins = 9 }));
+        using var game = new TestGame(new TestSetup { DataFolder = device.Folder });
+        game.Until(() => BinarySerialization.IsReady);
+        Store.SaveGameProgress();
+        game.Until(() => Store.IsReady);
+
+        game.Services.Outages = ServiceCall.WriteFile;
+        Store.AddCoins(1);
+
+        Assert.Contains("OFFLINE_SAVED_DATA_2", Assert.Single(game.TakeErrors()));
+        Assert.Equal((10, 9), (Store.Coins, LocalCoins()));
+        game.Services.Outages = ServiceCall.None;
+    }
+
+    [Fact]
+    public void The_game_plays_on_when_its_folder_cannot_be_written()
+    {
+        File.WriteAllText(device.PathOf("file"), "");
+        using var game = new TestGame(new TestSetup
+        {
+            Scene = TestGame.PLAIN_LEVEL,
+            Level = TestDevice.EmptyRoom,
+            DataFolder = device.PathOf("file/data"),
+        });
+
+        Store.AddCoins(5);
+        game.WalkTo(game.Player.Position.X + 1);
+
+        Assert.Equal(5, Store.Coins);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("OFFLINE_SAVED_DATA_2"));
+    }
+
+    [Fact]
+    public void Leaderboards_answer_only_a_signed_in_player()
+    {
+        using var game = device.Start();
+        var answers = new List<LeaderboardScoreData?>();
+        IReadOnlyList<PlayerProfile> users = [];
+        ReportAndRequest(50_000);
+        Assert.Null(Assert.Single(answers));
+
+        SignIn(game);
+        ReportAndRequest(61_000);
+        game.Step();
+        Store.RequestTop10Users(answers[1]!, profiles => users = profiles);
+        game.Step();
+
+        Assert.Equal(61_000, Assert.Single(answers[1]!.Scores).Milliseconds);
+        Assert.Equal(game.Services.Account.Player, Assert.Single(users));
+
+        void ReportAndRequest(long milliseconds)
+        {
+            Store.ReportSpeedrunTimeToLeaderboard(milliseconds);
+            Store.RequestTopSpeedrunScores(
+                Store.SPEEDRUN_LEADERBOARD_ID, LeaderboardStart.TopScores, LeaderboardTimeSpan.Daily, answers.Add, 10);
+        }
+    }
+
+    static TestGame SignIn(TestGame game)
+    {
+        Store.Authenticate(SignInInteractivity.CanPromptAlways);
+        return game.Step(6);
+    }
+
+    int LocalCoins() => SaveFormat.FromBytes<SavedGameData?>(File.ReadAllBytes(LocalFile), null)!.Coins;
+}

@@ -1,0 +1,39 @@
+namespace Vellumhold.Tests;
+
+/// <summary>A player's machine: a data folder and a calendar on which the game can be started again and again.</summary>
+public sealed class TestDevice : TimeProvider, IDisposable
+{
+    public static Sketch EmptyRoom => """
+        #.P..#
+        ######
+        """;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("vellumhold-").FullName;
+
+    public DateTime Now { get; set; } = new(2026, 1, 7, 20, 15, 0);
+
+    public SystemLanguage Language { get; set; } = SystemLanguage.English;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    /// <summary>The analytics events of every start so far, each a name and perhaps " parameter=value".</summary>
+    public string[] Events =>
+        [.. File.ReadLines(PathOf("services/analytics.log")).Select(line => string.Join(' ', line.Split('\t')[1..]))];
+
+    public string PathOf(string file) => Path.Combine(Folder, file);
+
+    /// <summary>Starts the game in a scene, or in an empty room when none is named.</summary>
+    public TestGame Start(string? scene = null, Sketch? level = null, ServiceCall outages = ServiceCall.None) =>
+        new(new TestSetup
+        {
+            Scene = scene ?? TestGame.PLAIN_LEVEL,
+            Level = level ?? (scene == null ? EmptyRoom : null),
+            DataFolder = Folder,
+            Platform = new PlatformOptions { Clock = this, SystemLanguage = Language },
+            BeforeBoot = game => game.Services.Outages = outages,
+        });
+
+    public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}
