@@ -42,10 +42,13 @@ public sealed class Canvas : Renderer
     {
         if (sceneObject.Find<Graphic>() is { IsRunning: true, Color.A: > 0 } graphic)
             graphic.Draw(list, box);
+
+        // What stands on a button sinks with it.
+        var face = sceneObject.Find<Button>() is { IsPressed: true } ? box with { Corner = box.Corner + box.Down } : box;
         for (var i = 0; i < sceneObject.Children.Count; i++)
         {
             if (sceneObject.Children[i] is var child && BelongsToParent(child))
-                Draw(child, box.Child(child), list);
+                Draw(child, face.Child(child), list);
         }
     }
 

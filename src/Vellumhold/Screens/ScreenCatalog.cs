@@ -1,0 +1,51 @@
+namespace Vellumhold;
+
+/// <summary>Which layout stands behind each entry of <see cref="UIScreens"/>.</summary>
+static class ScreenCatalog
+{
+    public static Template[] All() =>
+    [
+        // Menus
+
+        // Choosing a mode, a hall and a level
+
+        // The shop
+
+        // During a level
+
+        // Windows
+
+        // Messages
+
+        // The looks that messages share
+        new(nameof(UIScreens.FullscreenMessageTemplateAsset), MessageLayouts.Plain),
+        new(nameof(UIScreens.FullscreenMessageWithOneButtonTemplateAsset), MessageLayouts.WithOneButton),
+        new(nameof(UIScreens.FullscreenMessageWithTwoButtonsTemplateAsset), MessageLayouts.WithTwoButtons),
+        new(nameof(UIScreens.LoadingScreenTemplateAsset), MessageLayouts.Loading),
+
+        // Loading screens
+        Message(() => new GooglePlayGamesAuthenticationLoadingScreen
+        {
+            MessageKey = LocalizationKey.GooglePlayGamesAuthenticationLoadingMessage,
+
+            // At start-up it is up for a few frames, in which the shelves would flash over the logo.
+            BackgroundColor = default,
+        }),
+        Message(() => new GooglePlayGamesAchievementsLoadingScreen
+        {
+            MessageKey = LocalizationKey.MenuAchievementsLoadingMessage,
+        }),
+        Message(() => new GooglePlayGamesSpeedrunLeaderboardLoadingScreen
+        {
+            MessageKey = LocalizationKey.LeaderboardLoadingMessage,
+        }),
+        Message(() => new GooglePlayGamesDeleteGameProgressLoadingScreen
+        {
+            MessageKey = LocalizationKey.MenuDeleteGameProgressLoadingMessage,
+        }),
+    ];
+
+    /// <summary>A message needs no layout of its own, and its entry has the name of its class.</summary>
+    static Template Message<T>(Func<T> create) where T : Component =>
+        new(typeof(T).Name, () => new SceneObject(typeof(T).Name, create()));
+}

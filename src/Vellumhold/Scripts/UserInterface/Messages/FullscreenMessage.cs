@@ -1,0 +1,44 @@
+namespace Vellumhold;
+
+/// <summary>A text that covers the screen and pauses the game. Its look is a shared template, which arrives a frame later.</summary>
+public abstract class FullscreenMessage<TemplateType, SingletonType> : UIScreen<SingletonType>
+    where TemplateType : FullscreenMessageTemplate
+    where SingletonType : FullscreenMessage<TemplateType, SingletonType>
+{
+    public required LocalizationKey MessageKey;
+    public Color MessageColor = ColorPalette.Black;
+    public Color BackgroundColor = ColorPalette.White;
+
+    public override UIScreenPriority Priority => UIScreenPriority.High;
+
+    protected virtual Template? TemplateAsset => UIScreens.FullscreenMessageTemplateAsset;
+
+    protected TemplateType TemplateInstance { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        FullscreenMessageManager.FullscreenMessagesOnScreenCount++;
+        GameManager.AddPauseFlag(PauseFlag.OneOrMoreFullscreenMessagesOnScreen);
+        TemplateAsset?.InstantiateAsync(SceneObject, instance =>
+        {
+            if (instance != null)
+                SetTemplateInstance(instance);
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (--FullscreenMessageManager.FullscreenMessagesOnScreenCount == 0)
+            GameManager.RemovePauseFlag(PauseFlag.OneOrMoreFullscreenMessagesOnScreen);
+    }
+
+    protected virtual void SetTemplateInstance(SceneObject instance)
+    {
+        TemplateInstance = instance.Get<TemplateType>();
+        TemplateInstance.Message = LocalizationManager.GetLocalizedString(MessageKey);
+        TemplateInstance.MessageColor = MessageColor;
+        TemplateInstance.BackgroundColor = BackgroundColor;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Vellumhold;
+
+/// <summary>A message to acknowledge. The back key confirms it too.</summary>
+public abstract class FullscreenMessageWithOneButton<TemplateType, SingletonType>
+    : FullscreenMessage<TemplateType, SingletonType>, IUpdate
+    where TemplateType : FullscreenMessageWithOneButtonTemplate
+    where SingletonType : FullscreenMessageWithOneButton<TemplateType, SingletonType>
+{
+    public required LocalizationKey ConfirmButtonKey;
+
+    protected override Template? TemplateAsset => UIScreens.FullscreenMessageWithOneButtonTemplateAsset;
+
+    public abstract void ConfirmButtonClicked();
+
+    public void OnUpdate()
+    {
+        if (Run.Current.Input.Cancel.WasPressed)
+            BackKeyPressed();
+    }
+
+    protected virtual void BackKeyPressed() => ConfirmButtonClicked();
+
+    protected override void SetTemplateInstance(SceneObject instance)
+    {
+        base.SetTemplateInstance(instance);
+        TemplateInstance.ConfirmButtonText = LocalizationManager.GetLocalizedString(ConfirmButtonKey);
+        TemplateInstance.ConfirmButtonAction = ConfirmButtonClicked;
+        MainEventSystem.SelectSceneObject(TemplateInstance.ConfirmButton.SceneObject);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vellumhold;
+
+/// <summary>A question. The focus starts on the harmless answer, which the back key gives too.</summary>
+public abstract class FullscreenMessageWithTwoButtons<TemplateType, SingletonType>
+    : FullscreenMessageWithOneButton<TemplateType, SingletonType>
+    where TemplateType : FullscreenMessageWithTwoButtonsTemplate
+    where SingletonType : FullscreenMessageWithTwoButtons<TemplateType, SingletonType>
+{
+    public required LocalizationKey CancelButtonKey;
+
+    protected override Template? TemplateAsset => UIScreens.FullscreenMessageWithTwoButtonsTemplateAsset;
+
+    public abstract void CancelButtonClicked();
+
+    protected override void BackKeyPressed() => CancelButtonClicked();
+
+    protected override void SetTemplateInstance(SceneObject instance)
+    {
+        base.SetTemplateInstance(instance);
+        TemplateInstance.CancelButtonText = LocalizationManager.GetLocalizedString(CancelButtonKey);
+        TemplateInstance.CancelButtonAction = CancelButtonClicked;
+        MainEventSystem.SelectSceneObject(TemplateInstance.CancelButton.SceneObject);
+    }
+}

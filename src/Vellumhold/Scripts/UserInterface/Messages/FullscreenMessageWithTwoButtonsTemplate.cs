@@ -1,0 +1,26 @@
+namespace Vellumhold;
+
+/// <summary>The look of a message with a confirm and a cancel button.</summary>
+public sealed class FullscreenMessageWithTwoButtonsTemplate(
+    Image background,
+    Label message,
+    Button confirmButton,
+    Label confirmButtonText,
+    Button cancelButton,
+    Label cancelButtonText)
+    : FullscreenMessageWithOneButtonTemplate(background, message, confirmButton, confirmButtonText)
+{
+    public Button CancelButton { get; } = cancelButton;
+
+    /// <summary>Replaces whatever the button did before.</summary>
+    public Action CancelButtonAction
+    {
+        set => CancelButton.Clicked = SoundManager.PlayButtonClickedSoundEffect + value;
+    }
+
+    public string? CancelButtonText
+    {
+        get => cancelButtonText.Text;
+        set => cancelButtonText.Text = value;
+    }
+}

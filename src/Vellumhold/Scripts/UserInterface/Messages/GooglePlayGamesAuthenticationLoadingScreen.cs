@@ -1,0 +1,5 @@
+namespace Vellumhold;
+
+/// <summary>Shown while signing in.</summary>
+public sealed class GooglePlayGamesAuthenticationLoadingScreen
+    : LoadingScreen<LoadingScreenTemplate, GooglePlayGamesAuthenticationLoadingScreen>;

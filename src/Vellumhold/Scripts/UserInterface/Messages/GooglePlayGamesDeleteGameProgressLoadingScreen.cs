@@ -1,0 +1,5 @@
+namespace Vellumhold;
+
+/// <summary>Shown while the saved progress is being erased.</summary>
+public sealed class GooglePlayGamesDeleteGameProgressLoadingScreen
+    : LoadingScreen<LoadingScreenTemplate, GooglePlayGamesDeleteGameProgressLoadingScreen>;

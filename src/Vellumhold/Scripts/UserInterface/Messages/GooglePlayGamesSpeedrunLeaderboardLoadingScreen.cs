@@ -1,0 +1,5 @@
+namespace Vellumhold;
+
+/// <summary>Shown while a leaderboard view is open.</summary>
+public sealed class GooglePlayGamesSpeedrunLeaderboardLoadingScreen
+    : LoadingScreen<LoadingScreenTemplate, GooglePlayGamesSpeedrunLeaderboardLoadingScreen>;
