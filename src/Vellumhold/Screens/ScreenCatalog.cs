@@ -26,22 +26,22 @@ static class ScreenCatalog
         // Loading screens
         Message(() => new GooglePlayGamesAuthenticationLoadingScreen
         {
-            MessageKey = LocalizationKey.GooglePlayGamesAuthenticationLoadingMessage,
+            messageKey = LocalizationKey.GooglePlayGamesAuthenticationLoadingMessage,
 
             // At start-up it is up for a few frames, in which the shelves would flash over the logo.
-            BackgroundColor = default,
+            backgroundColor = default,
         }),
         Message(() => new GooglePlayGamesAchievementsLoadingScreen
         {
-            MessageKey = LocalizationKey.MenuAchievementsLoadingMessage,
+            messageKey = LocalizationKey.MenuAchievementsLoadingMessage,
         }),
         Message(() => new GooglePlayGamesSpeedrunLeaderboardLoadingScreen
         {
-            MessageKey = LocalizationKey.LeaderboardLoadingMessage,
+            messageKey = LocalizationKey.LeaderboardLoadingMessage,
         }),
         Message(() => new GooglePlayGamesDeleteGameProgressLoadingScreen
         {
-            MessageKey = LocalizationKey.MenuDeleteGameProgressLoadingMessage,
+            messageKey = LocalizationKey.MenuDeleteGameProgressLoadingMessage,
         }),
     ];
 

@@ -22,7 +22,7 @@ public static class Widgets
 
     /// <summary>The root of interface that belongs to a scene, or to a manager, and not to the screen manager.</summary>
     public static SceneObject Overlay(string name, int order, params ReadOnlySpan<SceneObject> parts) =>
-        new SceneObject(name, new Canvas(SortingLayers.INTERFACE, order)).With(parts);
+        new SceneObject(name, new Canvas(SortingLayers.SCREENS, order)).With(parts);
 
     /// <summary>Fills its parent and draws nothing: parts to switch on and off together.</summary>
     public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> parts) =>
@@ -74,7 +74,7 @@ public static class Widgets
     public static SceneObject Text(LocalizationKey key, float width, float height = LINE)
     {
         var text = Text("", width, height);
-        text.Add(new LocalizedText { Key = key.ToString() });
+        text.Add(new LocalizedText { key = key.ToString() });
         return text;
     }
 

@@ -6,8 +6,8 @@ namespace Vellumhold;
 /// </summary>
 public sealed class UIManager : IndestructibleManager<UIManager>
 {
-    public required SceneObject ParentOfNormalPriorityScreens;
-    public required SceneObject ParentOfHighPriorityScreens;
+    public required SceneObject parentOfNormalPriorityScreens;
+    public required SceneObject parentOfHighPriorityScreens;
 
     readonly UIScreenStack normalPriorityStack = new();
     readonly UIScreenStack highPriorityStack = new();
@@ -76,12 +76,12 @@ public sealed class UIManager : IndestructibleManager<UIManager>
         switch (screen.Instance.Find<IUIScreenPriorityInfo>()?.Priority)
         {
             case UIScreenPriority.High:
-                ParentOfHighPriorityScreens.AddChild(screen.Instance);
+                parentOfHighPriorityScreens.AddChild(screen.Instance);
                 highPriorityStack.AddToTop(screen, activate: true);
                 normalPriorityStack.DeactivateTopScreen();
                 break;
             case UIScreenPriority.Normal:
-                ParentOfNormalPriorityScreens.AddChild(screen.Instance);
+                parentOfNormalPriorityScreens.AddChild(screen.Instance);
                 normalPriorityStack.AddToTop(screen, highPriorityStack.IsEmpty);
                 break;
             default:

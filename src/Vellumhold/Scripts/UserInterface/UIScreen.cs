@@ -4,8 +4,8 @@ namespace Vellumhold;
 public abstract class UIScreen<SingletonType> : Singleton<SingletonType>, IUIScreenPriorityInfo
     where SingletonType : UIScreen<SingletonType>
 {
-    public bool FirstSelectOnlyWhenAGamepadIsConnected = true;
-    public SceneObject? FirstSelected;
+    public bool firstSelectOnlyWhenAGamepadIsConnected = true;
+    public SceneObject? firstSelected;
 
     public abstract UIScreenPriority Priority { get; }
 
@@ -13,7 +13,7 @@ public abstract class UIScreen<SingletonType> : Singleton<SingletonType>, IUIScr
 
     protected virtual void SetFirstSelectedSceneObject()
     {
-        if (!FirstSelectOnlyWhenAGamepadIsConnected || Run.Current.Input.Gamepad != null)
-            MainEventSystem.SelectSceneObject(FirstSelected);
+        if (!firstSelectOnlyWhenAGamepadIsConnected || Run.Current.Input.Gamepad != null)
+            MainEventSystem.SelectSceneObject(firstSelected);
     }
 }

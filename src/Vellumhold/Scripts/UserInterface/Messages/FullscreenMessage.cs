@@ -5,9 +5,9 @@ public abstract class FullscreenMessage<TemplateType, SingletonType> : UIScreen<
     where TemplateType : FullscreenMessageTemplate
     where SingletonType : FullscreenMessage<TemplateType, SingletonType>
 {
-    public required LocalizationKey MessageKey;
-    public Color MessageColor = ColorPalette.Black;
-    public Color BackgroundColor = ColorPalette.White;
+    public required LocalizationKey messageKey;
+    public Color messageColor = ColorPalette.Black;
+    public Color backgroundColor = ColorPalette.White;
 
     public override UIScreenPriority Priority => UIScreenPriority.High;
 
@@ -37,8 +37,8 @@ public abstract class FullscreenMessage<TemplateType, SingletonType> : UIScreen<
     protected virtual void SetTemplateInstance(SceneObject instance)
     {
         TemplateInstance = instance.Get<TemplateType>();
-        TemplateInstance.Message = LocalizationManager.GetLocalizedString(MessageKey);
-        TemplateInstance.MessageColor = MessageColor;
-        TemplateInstance.BackgroundColor = BackgroundColor;
+        TemplateInstance.Message = LocalizationManager.GetLocalizedString(messageKey);
+        TemplateInstance.MessageColor = messageColor;
+        TemplateInstance.BackgroundColor = backgroundColor;
     }
 }

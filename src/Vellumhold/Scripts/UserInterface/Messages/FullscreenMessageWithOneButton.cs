@@ -6,7 +6,7 @@ public abstract class FullscreenMessageWithOneButton<TemplateType, SingletonType
     where TemplateType : FullscreenMessageWithOneButtonTemplate
     where SingletonType : FullscreenMessageWithOneButton<TemplateType, SingletonType>
 {
-    public required LocalizationKey ConfirmButtonKey;
+    public required LocalizationKey confirmButtonKey;
 
     protected override Template? TemplateAsset => UIScreens.FullscreenMessageWithOneButtonTemplateAsset;
 
@@ -23,7 +23,7 @@ public abstract class FullscreenMessageWithOneButton<TemplateType, SingletonType
     protected override void SetTemplateInstance(SceneObject instance)
     {
         base.SetTemplateInstance(instance);
-        TemplateInstance.ConfirmButtonText = LocalizationManager.GetLocalizedString(ConfirmButtonKey);
+        TemplateInstance.ConfirmButtonText = LocalizationManager.GetLocalizedString(confirmButtonKey);
         TemplateInstance.ConfirmButtonAction = ConfirmButtonClicked;
         MainEventSystem.SelectSceneObject(TemplateInstance.ConfirmButton.SceneObject);
     }

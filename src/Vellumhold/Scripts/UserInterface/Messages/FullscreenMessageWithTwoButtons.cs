@@ -6,7 +6,7 @@ public abstract class FullscreenMessageWithTwoButtons<TemplateType, SingletonTyp
     where TemplateType : FullscreenMessageWithTwoButtonsTemplate
     where SingletonType : FullscreenMessageWithTwoButtons<TemplateType, SingletonType>
 {
-    public required LocalizationKey CancelButtonKey;
+    public required LocalizationKey cancelButtonKey;
 
     protected override Template? TemplateAsset => UIScreens.FullscreenMessageWithTwoButtonsTemplateAsset;
 
@@ -17,7 +17,7 @@ public abstract class FullscreenMessageWithTwoButtons<TemplateType, SingletonTyp
     protected override void SetTemplateInstance(SceneObject instance)
     {
         base.SetTemplateInstance(instance);
-        TemplateInstance.CancelButtonText = LocalizationManager.GetLocalizedString(CancelButtonKey);
+        TemplateInstance.CancelButtonText = LocalizationManager.GetLocalizedString(cancelButtonKey);
         TemplateInstance.CancelButtonAction = CancelButtonClicked;
         MainEventSystem.SelectSceneObject(TemplateInstance.CancelButton.SceneObject);
     }
