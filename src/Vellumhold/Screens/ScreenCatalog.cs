@@ -29,7 +29,7 @@ static class ScreenCatalog
             messageKey = LocalizationKey.GooglePlayGamesAuthenticationLoadingMessage,
 
             // At start-up it is up for a few frames, in which the shelves would flash over the logo.
-            backgroundColor = default,
+            backgroundColor = ColorPalette.Transparent,
         }),
         Message(() => new GooglePlayGamesAchievementsLoadingScreen
         {

@@ -9,7 +9,7 @@ public static class Widgets
     public const float LINE = Font.LINE_HEIGHT - 1;
     public const float BUTTON_HEIGHT = 18;
 
-    public static readonly Color Ink = Color.FromRgb(0x181425);
+    public static readonly Color Ink = ColorPalette.Black;
     public static readonly Color FadedInk = Color.FromRgb(0x95553F);
     public static readonly Color Vellum = Color.FromRgb(0xF2DCB3);
 
