@@ -29,6 +29,7 @@ static class ManagersScene
         }),
 
         // The interface
+        .. InterfaceRoots.Build(),
 
         // Effects and pickups
 

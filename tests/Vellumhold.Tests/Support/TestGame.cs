@@ -58,7 +58,11 @@ public sealed partial class TestGame : IDisposable
     public TestGame Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             game.Tick();
+            Proofread();
+        }
+
         return this;
     }
 
