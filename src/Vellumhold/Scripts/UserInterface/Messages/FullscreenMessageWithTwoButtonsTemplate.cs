@@ -1,7 +1,7 @@
 namespace Vellumhold;
 
 /// <summary>The look of a message with a confirm and a cancel button.</summary>
-public sealed class FullscreenMessageWithTwoButtonsTemplate(
+public class FullscreenMessageWithTwoButtonsTemplate(
     Image background,
     Label message,
     Button confirmButton,

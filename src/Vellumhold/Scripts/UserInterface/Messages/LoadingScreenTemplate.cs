@@ -1,7 +1,7 @@
 namespace Vellumhold;
 
 /// <summary>The look of a loading screen. Its page holds back for a moment, so that a short wait flashes nothing.</summary>
-public sealed class LoadingScreenTemplate(Image background, Label message, SceneObject page, Rect loadingIcon)
+public class LoadingScreenTemplate(Image background, Label message, SceneObject page, Rect loadingIcon)
     : FullscreenMessageTemplate(background, message)
 {
     /// <summary>In degrees a second of real time.</summary>
