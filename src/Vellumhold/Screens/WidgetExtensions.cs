@@ -81,8 +81,7 @@ public static class WidgetExtensions
         }
 
         /// <summary>Has a button sound a click and then act.</summary>
-        public SceneObject OnClick(Action action) =>
-            widget.OnSilentClick(SoundManager.PlayButtonClickedSoundEffect + action);
+        public SceneObject OnClick(Action action) => widget.OnSilentClick(ClickSound.Before(action));
 
         /// <summary>For an action that chooses its own sound.</summary>
         public SceneObject OnSilentClick(Action action)

@@ -10,7 +10,7 @@ public class FullscreenMessageWithOneButtonTemplate(
     /// <summary>Replaces whatever the button did before.</summary>
     public Action ConfirmButtonAction
     {
-        set => ConfirmButton.Clicked = SoundManager.PlayButtonClickedSoundEffect + value;
+        set => ConfirmButton.Clicked = ClickSound.Before(value);
     }
 
     public string? ConfirmButtonText

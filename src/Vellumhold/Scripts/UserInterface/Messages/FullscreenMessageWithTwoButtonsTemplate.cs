@@ -15,7 +15,7 @@ public class FullscreenMessageWithTwoButtonsTemplate(
     /// <summary>Replaces whatever the button did before.</summary>
     public Action CancelButtonAction
     {
-        set => CancelButton.Clicked = SoundManager.PlayButtonClickedSoundEffect + value;
+        set => CancelButton.Clicked = ClickSound.Before(value);
     }
 
     public string? CancelButtonText
