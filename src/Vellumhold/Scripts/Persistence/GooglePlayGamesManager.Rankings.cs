@@ -68,7 +68,9 @@ public sealed partial class GooglePlayGamesManager
         if (!IsAuthenticated())
             return;
 
-        Host.Services.Views.ShowAchievements(() => { });
+        var screen = UIScreens.GooglePlayGamesAchievementsLoadingScreen;
+        UIManager.Show(screen);
+        Host.Services.Views.ShowAchievements(() => UIManager.Hide(screen));
     }
 
     public static void ShowSpeedrunLeaderboardUI(string leaderboardId)
@@ -76,7 +78,9 @@ public sealed partial class GooglePlayGamesManager
         if (!IsAuthenticated())
             return;
 
-        Host.Services.Views.ShowLeaderboard(leaderboardId, () => { });
+        var screen = UIScreens.GooglePlayGamesSpeedrunLeaderboardLoadingScreen;
+        UIManager.Show(screen);
+        Host.Services.Views.ShowLeaderboard(leaderboardId, () => UIManager.Hide(screen));
     }
 
     /// <summary>Without sign-in the callback gets null at once.</summary>

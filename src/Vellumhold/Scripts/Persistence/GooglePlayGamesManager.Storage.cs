@@ -19,6 +19,7 @@ public sealed partial class GooglePlayGamesManager
         if (IsAuthenticated())
             return;
 
+        UIManager.Show(UIScreens.GooglePlayGamesAuthenticationLoadingScreen);
         Host.Services.Account.SignIn(interactivity, _ => LoadGameProgress());
     }
 
@@ -45,10 +46,12 @@ public sealed partial class GooglePlayGamesManager
         Data = new SavedGameData();
         if (IsAuthenticated())
         {
+            UIManager.Show(UIScreens.GooglePlayGamesDeleteGameProgressLoadingScreen);
             Cloud.Open(SAVED_GAMES_FILE_NAME, game =>
             {
                 if (game != null)
                     Cloud.Delete(game);
+                UIManager.Hide(UIScreens.GooglePlayGamesDeleteGameProgressLoadingScreen);
             });
         }
 
@@ -92,6 +95,7 @@ public sealed partial class GooglePlayGamesManager
             Data = BinarySerialization.GetFromFile(BinarySerialization.OfflineSavedDataFilePath, new SavedGameData());
         }
 
+        UIManager.Hide(UIScreens.GooglePlayGamesAuthenticationLoadingScreen);
         IsReady = true;
     }
 
