@@ -5,7 +5,7 @@ public static class Layers
 {
     public const int PLAYER = 0;
 
-    /// <summary>Triggers that only wait for the player: pickups, signs, hidden walls.</summary>
+    /// <summary>What only waits for the player: pickups, signs, hidden walls, the lids of containers.</summary>
     public const int ZONE = 1;
 
     /// <summary>What hurts, and keeps to its place or path.</summary>
@@ -41,7 +41,7 @@ public static class Layers
 
     internal static void Introduce()
     {
-        Physics.LetMeet(PLAYER, ZONE, HAZARD, ENEMY, PROJECTILE, GROUND, PLATFORM, CONTAINER, WATER);
+        Physics.LetMeet(PLAYER, ZONE, HAZARD, ENEMY, PROJECTILE, GROUND, PLATFORM, WATER);
         Physics.LetMeet(GROUND, GROUND, PLATFORM, CONTAINER, DEBRIS, PROJECTILE, DROPLET);
         Physics.LetMeet(PLATFORM, CONTAINER, DEBRIS, PROJECTILE);
         Physics.LetMeet(CONTAINER, CONTAINER);

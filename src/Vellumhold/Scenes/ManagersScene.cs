@@ -32,6 +32,9 @@ static class ManagersScene
         .. InterfaceRoots.Build(),
 
         // Effects and pickups
+        Holding(PickupTemplates.Manager()),
+        Holding(new SparkManager { sparkTemplate = EffectTemplates.Spark }),
+        new SceneObject(nameof(FlashManager), new Canvas(SortingLayers.FLASH), new Image(), new FlashManager()),
 
         // Hazards
 
@@ -68,6 +71,16 @@ static class ManagersScene
     {
         // Pickups and particles
         groundParticle = ParticleTemplates.GroundParticle,
+        bloodParticle = ParticleTemplates.BloodParticle,
+        explosionParticle = ParticleTemplates.ExplosionParticle,
+        collectibleContainerParticle = ParticleTemplates.ContainerShard,
+        droppedCoin = PickupTemplates.DroppedCoin,
+        droppedHeart = PickupTemplates.DroppedHeart,
+        droppedMana = PickupTemplates.DroppedMana,
+        droppedShield = PickupTemplates.DroppedShield,
+        coinEffect = EffectTemplates.CoinEffect,
+        keyGetEffect = EffectTemplates.KeyEffect,
+        playerFireball = PlayerTemplates.Fireball,
 
         // Blocks and doors
 

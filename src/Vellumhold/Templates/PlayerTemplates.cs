@@ -9,6 +9,8 @@ static class PlayerTemplates
     /// <summary>With the solver's skin, the feet rest half a unit below the centre.</summary>
     static readonly Vector2 BodyOffset = new(0, -0.045f);
 
+    public static readonly Template Fireball = new(nameof(PlayerFireball), BuildFireball);
+
     static readonly Template JumpMarker = new("JumpMarker", () =>
         new SceneObject("JumpMarker", new SpriteRenderer(Sprites.One("effects/ember"), SortingLayers.EFFECTS)));
 
@@ -37,9 +39,31 @@ static class PlayerTemplates
             instantiateJumpMarker = placed.Flag("instantiateJumpMarker"),
             jumpMarker = JumpMarker,
         });
-        return player.With(ActionCircle());
+        return player.With(ActionCircle()).With(EffectTemplates.RoundThePlayer());
 
         Transform Checker(string name) => player.AddChild(new SceneObject(name)).Transform;
+    }
+
+    static SceneObject BuildFireball()
+    {
+        PlayerFireball fireball = null!;
+        var burst = AnimationClip.Once("effects/fireball-burst", 16, () => fireball.DestroyYourself());
+        fireball = new PlayerFireball
+        {
+            spriteRenderer = new SpriteRenderer(null, SortingLayers.EFFECTS),
+            animator = new Animator(
+                AnimationClip.Loop("effects/fireball", 16), new AnimatorState(burst, it => it.GetBool("Colliding"))),
+            circleCollider2DToDetectGround = new CircleCollider(Layers.FIREBALL_CORE, 0.12f) { IsTrigger = true },
+            circleCollider2DToDetectEnemies = new CircleCollider(Layers.FIREBALL, 0.32f) { IsTrigger = true },
+        };
+        return new SceneObject(
+            nameof(PlayerFireball),
+            new ObjectPoolTemplate(),
+            fireball.spriteRenderer,
+            fireball.animator,
+            fireball.circleCollider2DToDetectGround,
+            fireball.circleCollider2DToDetectEnemies,
+            fireball);
     }
 
     static SceneObject ActionCircle()

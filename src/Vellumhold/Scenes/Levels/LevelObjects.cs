@@ -17,6 +17,16 @@ public static class LevelObjects
             // Tutorials
 
             // Pickups and containers
+            [nameof(Coin)] = PickupTemplates.Coin,
+            [nameof(Heart)] = PickupTemplates.Placed<Heart>("pickups/heart"),
+            [nameof(Mana)] = PickupTemplates.Placed<Mana>("pickups/mana"),
+            [nameof(Shield)] = PickupTemplates.Placed<Shield>("pickups/shield"),
+            [nameof(Life)] = PickupTemplates.Placed<Life>("pickups/life"),
+            [nameof(Key)] = PickupTemplates.Placed<Key>("pickups/key"),
+            [nameof(PhoenixFeather)] = PickupTemplates.Placed<PhoenixFeather>("pickups/feather"),
+            [nameof(Chest)] = PickupTemplates.Chest,
+            [nameof(CollectableContainer)] = PickupTemplates.Container,
+            [nameof(HiddenPlacesHintSign)] = PickupTemplates.HintSign,
 
             // Platforms, blocks and doors
 

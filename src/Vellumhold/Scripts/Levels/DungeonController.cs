@@ -82,6 +82,10 @@ public sealed partial class DungeonController : Manager<DungeonController>
 
     protected override void OnStart()
     {
+        Coin.ResetCoinsCollectedInCurrentDungeon();
+        Life.ResetLifesCollectedInCurrentDungeon();
+        Chest.ResetChestsOpenedInCurrentDungeon();
+        PhoenixFeather.ResetPhoenixFeatherWasCollectedInCurrentDungeon();
         Checkpoint.Clear();
         Platform.ClearPlatformsPlayerIsColliding();
         MobilePlatform.ClearMobilePlatformsPlayerIsColliding();

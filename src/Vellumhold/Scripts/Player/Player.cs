@@ -39,6 +39,7 @@ public sealed partial class Player : Manager<Player>, IUpdate, IPhysicsStep
         isGrounded = IsGrounded();
         isPushing = IsPushing();
         JumpByInput();
+        ShootFireball();
         Flip();
         ClampPosition();
     }

@@ -1,0 +1,4 @@
+namespace Vellumhold;
+
+/// <summary>The sparkle where a key was taken.</summary>
+public sealed class KeyEffect : PooledEffect;
