@@ -46,7 +46,6 @@ public sealed class Chest : Component, ICheckpointSavedObject
         ParticlesManager.InstantiateGroundParticles(Position, PARTICLES_COUNT_TO_INSTANTIATE_ON_OPENING);
         CollectableManager.DropRandomCollectables(Position, COLLECTABLES_COUNT_TO_INSTANTIATE_ON_OPENING);
         chestsOpened.Value.Add(ID);
-        GameplayButtons.UpdateChests();
         opened = true;
     }
 
@@ -55,7 +54,6 @@ public sealed class Chest : Component, ICheckpointSavedObject
         boxCollider2D.Enabled = true;
         spriteRenderer.Sprite = CollectableManager.ClosedChestSprite;
         chestsOpened.Value.Remove(ID);
-        GameplayButtons.UpdateChests();
         opened = false;
     }
 

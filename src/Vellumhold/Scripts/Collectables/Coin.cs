@@ -45,7 +45,6 @@ public class Coin : Collectable, IUpdate
         Destroy();
         ObjectPool.Instantiate(ObjectPoolTemplatesManager.Instance!.coinEffect, Position);
         coinsCollectedInCurrentDungeon.Value++;
-        GameplayButtons.UpdateCoins();
     }
 
     static void PlayNextNote()

@@ -20,7 +20,6 @@ public sealed class Life : Collectable
     protected override void PlayerCollided(Player player)
     {
         wasCollected.Value = true;
-        GameplayButtons.UpdateLives();
         SoundManager.PlaySoundEffect(SoundEffects.LIFE);
         Destroy();
     }

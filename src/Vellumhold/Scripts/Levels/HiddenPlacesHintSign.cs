@@ -4,5 +4,5 @@ namespace Vellumhold;
 public sealed class HiddenPlacesHintSign : Singleton<HiddenPlacesHintSign>
 {
     protected override void OnStart() =>
-        SceneObject.IsActive = GooglePlayGamesManager.ShopProductsPurchaseInfo[ShopProductType.HiddenPlacesHint];
+        SceneObject.IsActive = GooglePlayGamesManager.Owns(ShopProductType.HiddenPlacesHint);
 }

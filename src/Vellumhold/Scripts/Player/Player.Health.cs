@@ -7,19 +7,17 @@ public sealed partial class Player : ICheckpointSavedObject
     const float INCREASED_INVINCIBILITY_TIME = 2;
     const float INVINCIBILITY_TIME_AFTER_REVIVE = 4;
     const int BLINKS_PER_SECOND = 16;
+    const int BLOOD_PARTICLES_COUNT = 16;
 
     public float dieJumpForce = 600;
 
     bool isTakingDamage;
     Routine? blink;
     Vector2 deathPosition;
+    int coinsCollectedInCurrentDungeonOnLastCheckpoint;
     bool hasKeyOnLastCheckpoint;
 
     public int Health { get; private set; } = GooglePlayGamesManager.MaximumHealth;
-
-    public int Mana { get; private set; } =
-        GooglePlayGamesManager.Owns(ShopProductType.FullManaAtStart) ? GooglePlayGamesManager.MaximumMana : 0;
-
     public bool ShieldIsActive { get; private set; }
     public bool IsDead { get; private set; }
     public bool WasRevived { get; private set; }
@@ -36,8 +34,10 @@ public sealed partial class Player : ICheckpointSavedObject
             return;
 
         GameplayCamera.ShakeOnImpact();
-        if (!ShieldIsActive)
-            Health--;
+        if (ShieldIsActive)
+            BreakShield();
+        else
+            LoseHeart();
 
         if (Health > 0)
         {
@@ -53,9 +53,13 @@ public sealed partial class Player : ICheckpointSavedObject
 
     public void AddHealth() => Health++;
 
-    public void FullMana() => Mana = GooglePlayGamesManager.MaximumMana;
-
-    public void ActivateShield(bool playSoundEffect) => ShieldIsActive = true;
+    public void ActivateShield(bool playSoundEffect)
+    {
+        ShieldIsActive = true;
+        ShieldEffect.Show();
+        if (playSoundEffect)
+            SoundManager.PlaySoundEffect(SoundEffects.GETTING_SHIELD);
+    }
 
     public IEnumerator<Wait> Die()
     {
@@ -64,6 +68,7 @@ public sealed partial class Player : ICheckpointSavedObject
         LogWithPosition(FirebaseManager.EventPlayerDied, FirebaseManager.ParameterLevelNameAndDeathPosition);
         CanMove = false;
         boxCollider2D.Enabled = false;
+        spriteRenderer.SortingLayer = SortingLayers.FRONT;
         Stop();
         rigidBody2D.AddForce(new Vector2(0, dieJumpForce));
         yield return Wait.Seconds(1);
@@ -80,6 +85,7 @@ public sealed partial class Player : ICheckpointSavedObject
         Position = deathPosition;
         CanMove = true;
         boxCollider2D.Enabled = true;
+        spriteRenderer.SortingLayer = SortingLayers.PLAYER;
         Stop();
         Health = GooglePlayGamesManager.MaximumHealth;
         GameplayCamera.Instance!.FollowPlayer();
@@ -100,14 +106,34 @@ public sealed partial class Player : ICheckpointSavedObject
         Checkpoint.Clear();
     }
 
-    public void SaveState() => hasKeyOnLastCheckpoint = HasKey;
+    public void SaveState()
+    {
+        hasKeyOnLastCheckpoint = HasKey;
+        coinsCollectedInCurrentDungeonOnLastCheckpoint = Coin.CoinsCollectedInCurrentDungeon;
+    }
 
     public void RestoreSavedState()
     {
         Health = GooglePlayGamesManager.MaximumHealth;
         Mana = 0;
+        Coin.SetCoinsCollectedInCurrentDungeonToValueOnLastCheckpoint(coinsCollectedInCurrentDungeonOnLastCheckpoint);
+        ShieldEffect.Hide();
         HasKey = hasKeyOnLastCheckpoint;
         ShieldIsActive = false;
+    }
+
+    static void BreakShield()
+    {
+        ShieldEffect.Hide();
+        ShieldLosting.Show();
+        SoundManager.PlaySoundEffect(SoundEffects.LOSING_SHIELD);
+    }
+
+    void LoseHeart()
+    {
+        Health--;
+        ParticlesManager.InstantiateBloodParticles(Position, BLOOD_PARTICLES_COUNT);
+        SoundManager.PlaySoundEffect(SoundEffects.PLAYER_TAKING_DAMAGE);
     }
 
     void LogWithPosition(string eventName, string parameterName) =>

@@ -8,12 +8,12 @@ public sealed partial class Player
     double timeLastShoot;
 
     /// <summary>The fireballs left.</summary>
-    public int Mana { get; private set; }
+    public int Mana { get; private set; } =
+        GooglePlayGamesManager.Owns(ShopProductType.FullManaAtStart) ? GooglePlayGamesManager.MaximumMana : 0;
 
     public void FullMana()
     {
         Mana = GooglePlayGamesManager.MaximumMana;
-        GameplayButtons.UpdateMana();
     }
 
     void ShootFireball()
@@ -30,7 +30,6 @@ public sealed partial class Player
             .Move(SpriteRendererFlipX ? HorizontalProjectileMovingSide.Left : HorizontalProjectileMovingSide.Right);
         SoundManager.PlaySoundEffect(SoundEffects.PLAYER_FIREBALL_SHOOTING);
         Mana--;
-        GameplayButtons.UpdateMana();
         timeLastShoot = Time.Now;
     }
 }
