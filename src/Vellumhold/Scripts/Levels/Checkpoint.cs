@@ -57,6 +57,7 @@ public sealed class Checkpoint : Component
         spriteRenderer.Sprite = savedSprite;
         checkpointSavedEffect.Show();
         GameplayCamera.ShakeOnImpact();
+        SoundManager.PlaySoundEffect(SoundEffects.CHECKPOINT_SAVED);
         LastCheckpointSaved = this;
         foreach (var savedObject in savedObjects.Value)
             savedObject.SaveState();
