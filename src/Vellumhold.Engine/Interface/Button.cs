@@ -1,6 +1,8 @@
 namespace Vellumhold.Engine;
 
-/// <summary>A box that answers a click, and the south button while it has the focus. Its image shows its state.</summary>
+/// <summary>
+/// A box that answers a click, and the south button while it has the focus. Its image shows its state.
+/// </summary>
 public sealed class Button(Action? clicked = null) : Component, IPointerHandler
 {
     /// <summary>How long a press by key shows, in seconds of real time.</summary>

@@ -44,7 +44,8 @@ public sealed class Canvas : Renderer
             graphic.Draw(list, box);
 
         // What stands on a button sinks with it.
-        var face = sceneObject.Find<Button>() is { IsPressed: true } ? box with { Corner = box.Corner + box.Down } : box;
+        var isPressed = sceneObject.Find<Button>() is { IsPressed: true };
+        var face = isPressed ? box with { Corner = box.Corner + box.Down } : box;
         for (var i = 0; i < sceneObject.Children.Count; i++)
         {
             if (sceneObject.Children[i] is var child && BelongsToParent(child))

@@ -25,11 +25,8 @@ public sealed class EventSystem : Component, IAfterUpdate
     /// <summary>Gives the focus to an object, or with null to none.</summary>
     public void Select(SceneObject? control)
     {
-        focusHistory.Remove(control!);
-        focusHistory.RemoveAll(static former => former.IsDestroyed);
-        if (control == null)
-            focusHistory.Clear();
-        else
+        focusHistory.RemoveAll(former => control == null || former == control || former.IsDestroyed);
+        if (control != null)
             focusHistory.Add(control);
         frameOfSelection = Time.Frame;
     }
@@ -136,7 +133,9 @@ public sealed class EventSystem : Component, IAfterUpdate
         return null;
     }
 
-    /// <summary>The button of a surveyed object, if it can take the focus, is on the screen and is not covered.</summary>
+    /// <summary>
+    /// The button of a surveyed object, if it can take the focus, is on the screen and is not covered.
+    /// </summary>
     Button? ReachableButton(int index)
     {
         if (index < 0 || objects[index].Object.Find<Button>() is not { IsRunning: true, TakesFocus: true } button)

@@ -1,6 +1,8 @@
 namespace Vellumhold.Engine;
 
-/// <summary>A component that hears of the touches on its object's box. Only the frontmost one under a touch does.</summary>
+/// <summary>
+/// A component that hears of the touches on its object's box. Only the frontmost one under a touch does.
+/// </summary>
 public interface IPointerHandler
 {
     /// <summary>A touch began on the box, or slid onto it.</summary>

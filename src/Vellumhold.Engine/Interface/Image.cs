@@ -1,6 +1,8 @@
 namespace Vellumhold.Engine;
 
-/// <summary>Fills its box with a sprite, or without one with a plain colour. A sprite's border does not stretch.</summary>
+/// <summary>
+/// Fills its box with a sprite, or without one with a plain colour. A sprite's border does not stretch.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -23,10 +23,10 @@ readonly record struct Placement(Vector2 Corner, Vector2 Across, Vector2 Down, V
         var across = child.Transform.Right * child.Transform.Scale.X * FlipY;
         var down = -child.Transform.Up * child.Transform.Scale.Y * FlipY;
         var anchor = FromTop(rect?.Anchor ?? Anchor.Center) * Size + (rect?.AnchoredPosition ?? default) * FlipY;
-        var pivot = FromTop(rect?.Pivot ?? Anchor.Center) * size;
+        var pivotToCenter = (Anchor.Center - FromTop(rect?.Pivot ?? Anchor.Center)) * size;
         var ownMotion = (rect?.Motion ?? default) * FlipY;
 
-        var corner = PointAt(anchor) - across * pivot.X - down * pivot.Y;
+        var corner = PointAt(anchor + pivotToCenter) - (across * size.X + down * size.Y) / 2;
         if (ownMotion == Vector2.Zero && across.Y == 0)
             corner = Corner + Vector2.Round(corner - Corner, MidpointRounding.ToNegativeInfinity);
         return new Placement(corner, across, down, size, Motion + Across * ownMotion.X + Down * ownMotion.Y);

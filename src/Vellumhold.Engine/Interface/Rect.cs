@@ -2,7 +2,7 @@ namespace Vellumhold.Engine;
 
 /// <summary>
 /// An object's box within its parent's, in canvas pixels with y up. An object without one fills its parent's box. The
-/// object's transform turns, scales and mirrors the box about its pivot; the transform's position plays no part.
+/// object's transform turns, scales and mirrors the box about its centre; the transform's position plays no part.
 /// </summary>
 public sealed class Rect : Component
 {
@@ -48,6 +48,8 @@ public sealed class Rect : Component
         }
     }
 
-    /// <summary>Where an object's box lies on the canvas, from the top left corner with y down, as touches do.</summary>
+    /// <summary>
+    /// Where an object's box lies on the canvas, from the top left corner with y down, as touches do.
+    /// </summary>
     public static Bounds OnCanvas(SceneObject sceneObject) => Placement.Of(sceneObject).Bounds;
 }

@@ -7,6 +7,7 @@ namespace Vellumhold;
 static class ServiceViewLayouts
 {
     const float ROW_WIDTH = 164;
+    const int RANKS = 10;
 
     public static SceneObject Build(ServiceView view) => view switch
     {
@@ -36,25 +37,28 @@ static class ServiceViewLayouts
         var hall = Array.FindIndex(
             Enum.GetValues<Dungeon>(), dungeon => OnlineSettings.LeaderboardId(dungeon) == view.LeaderboardId);
         var rows = view.Rows.Select(row => Ranking(row.Score, row.Holder, row.Holder.Id == view.Player.Id));
+        var vacancies = Enumerable.Range(1, RANKS).Skip(view.Rows.Count)
+            .Select(rank => Ranking(rank, "", "--:--.--", ColorPalette.LightBrown));
         return Page(
             "Leaderboard",
             LocalizationManager.GetLocalizedString(hall < 0 ? LocalizationKey.SpeedrunMenuTop10Title : HallName(hall)),
             view.Rows.Count == 0
                 ? Text(LocalizationKey.SpeedrunMenuTop10NoScoresMessage, ROW_WIDTH).Colored(FadedInk)
-                : Column(1, [.. rows]).At(0, -16, Anchor.Top));
+                : Column(1, [.. rows, .. vacancies]).At(0, -16, Anchor.Top));
     }
 
     static SceneObject Ranking(LeaderboardScore score, PlayerProfile holder, bool isOwn)
     {
         var time = TimeSpan.FromMilliseconds(score.Milliseconds)
             .ToString(GooglePlayGamesManager.LEADERBOARD_TIME_FORMAT, CultureInfo.InvariantCulture);
-        var color = isOwn ? ColorPalette.DarkRed : Ink;
-        return Row(
-            4,
-            Text($"{score.Rank}.", 14).Aligned(Anchor.Right).Colored(FadedInk),
-            Text(holder.Name, ROW_WIDTH - 62).Aligned(Anchor.Left).Colored(color),
-            Text(time, 40).Aligned(Anchor.Right).Colored(color));
+        return Ranking(score.Rank, holder.Name, time, isOwn ? ColorPalette.DarkRed : Ink);
     }
+
+    static SceneObject Ranking(int rank, string name, string time, Color color) => Row(
+        4,
+        Text($"{rank}.", 14).Aligned(Anchor.Right).Colored(color),
+        Text(name, ROW_WIDTH - 62).Aligned(Anchor.Left).Colored(color),
+        Text(time, 40).Aligned(Anchor.Right).Colored(color));
 
     static LocalizationKey HallName(int hall) => LocalizationKey.SubDungeonSelectionGrass + hall;
 

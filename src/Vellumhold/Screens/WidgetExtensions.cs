@@ -14,7 +14,9 @@ public static class WidgetExtensions
         /// <summary>The widget's text, or the first one inside it.</summary>
         public Label Label => widget.FindAll<Label>().First();
 
-        /// <summary>Puts the widget's <paramref name="anchor"/> point this far from the same point of its parent.</summary>
+        /// <summary>
+        /// Puts the widget's <paramref name="anchor"/> point this far from the same point of its parent.
+        /// </summary>
         public SceneObject At(float x, float y, Vector2? anchor = null)
         {
             widget.Rect.Anchor = widget.Rect.Pivot = anchor ?? Anchor.Center;
@@ -64,7 +66,9 @@ public static class WidgetExtensions
             return widget;
         }
 
-        /// <summary>Dresses a button in a sprite and its "-focused" and "-pressed" twins, such as "ui/button-locked".</summary>
+        /// <summary>
+        /// Dresses a button in a sprite and its "-focused" and "-pressed" twins, such as "ui/button-locked".
+        /// </summary>
         public SceneObject Look(string sprite)
         {
             widget.Image.Sprite = Sprites.One(sprite);
@@ -73,7 +77,9 @@ public static class WidgetExtensions
             return widget;
         }
 
-        /// <summary>Keeps the focus off a button that is shown during play, where the same keys walk and jump.</summary>
+        /// <summary>
+        /// Keeps the focus off a button that is shown during play, where the same keys walk and jump.
+        /// </summary>
         public SceneObject TouchOnly()
         {
             widget.Button.TakesFocus = false;

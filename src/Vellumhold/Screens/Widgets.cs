@@ -20,7 +20,9 @@ public static class Widgets
     public static SceneObject Screen(string name, Component script, params ReadOnlySpan<SceneObject> parts) =>
         new SceneObject(name, script).With(parts);
 
-    /// <summary>The root of interface that belongs to a scene, or to a manager, and not to the screen manager.</summary>
+    /// <summary>
+    /// The root of interface that belongs to a scene, or to a manager, and not to the screen manager.
+    /// </summary>
     public static SceneObject Overlay(string name, int order, params ReadOnlySpan<SceneObject> parts) =>
         new SceneObject(name, new Canvas(SortingLayers.SCREENS, order)).With(parts);
 
@@ -108,6 +110,12 @@ public static class Widgets
 
     /// <summary>A <see cref="LoadingIcon"/>, which spins for as long as it is active.</summary>
     public static SceneObject Spinner() => Picture("ui/spinner").Carrying(new LoadingIcon());
+
+    /// <summary>
+    /// A <see cref="BlackScreen"/>, for a scene that opens from black whether or not it was faded to.
+    /// </summary>
+    public static SceneObject BlackCover() =>
+        new("BlackScreen", new Canvas(SortingLayers.FADE), new Image { Color = Ink }, new BlackScreen());
 
     static SceneObject Ribbon(SceneObject text, float width)
     {

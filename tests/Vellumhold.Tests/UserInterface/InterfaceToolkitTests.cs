@@ -100,6 +100,36 @@ public sealed class InterfaceToolkitTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_spinner_turns_on_the_spot_at_one_speed_however_often_it_is_shown()
+    {
+        var spinner = Spinner().At(4, -4, Anchor.TopLeft);
+        var screen = Show(spinner);
+        spinner.Get<LoadingIcon>().Show();
+        screen.IsActive = false;
+        screen.IsActive = true;
+        spinner.Get<LoadingIcon>().Show();
+
+        var angle = spinner.Transform.Rotation;
+        game.Step(10);
+
+        Assert.Equal(angle - 60, spinner.Transform.Rotation, 0.01f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(12), Rect.OnCanvas(spinner).Center), 0.01f);
+    }
+
+    [Fact]
+    public void A_black_cover_lifts_in_half_a_second_and_can_come_down_again()
+    {
+        var cover = BlackCover().Spawn();
+        Assert.InRange(game.Until(() => !cover.IsActive), 30, 32);
+
+        BlackScreen.FadeOut();
+        game.Wait(1);
+
+        Assert.True(cover.IsActive);
+        Assert.Equal(1, cover.Image.Color.A);
+    }
+
     static SceneObject Show(params SceneObject[] parts) => Overlay("Test", 0, parts).Spawn();
 
     SceneObject Key(string name) => TextButton(name, 30).OnClick(() => clicks.Add(name));

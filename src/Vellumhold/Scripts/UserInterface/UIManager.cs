@@ -1,8 +1,8 @@
 namespace Vellumhold;
 
 /// <summary>
-/// Shows and hides screens. A new screen arrives in the next frame, and requests made meanwhile wait their turn. Screens
-/// outlive scenes: each stays until it is hidden.
+/// Shows and hides screens. A new screen arrives in the next frame, and requests made meanwhile wait their turn.
+/// Screens outlive scenes: each stays until it is hidden.
 /// </summary>
 public sealed class UIManager : IndestructibleManager<UIManager>
 {

@@ -1,6 +1,8 @@
 namespace Vellumhold;
 
-/// <summary>The script at the root of a screen. Whenever the screen becomes active, it focuses its first control.</summary>
+/// <summary>
+/// The script at the root of a screen. Whenever the screen becomes active, it focuses its first control.
+/// </summary>
 public abstract class UIScreen<SingletonType> : Singleton<SingletonType>, IUIScreenPriorityInfo
     where SingletonType : UIScreen<SingletonType>
 {

@@ -1,6 +1,8 @@
 namespace Vellumhold;
 
-/// <summary>A text that covers the screen and pauses the game. Its look is a shared template, which arrives a frame later.</summary>
+/// <summary>
+/// A text that covers the screen and pauses the game. Its look is a shared template, which arrives a frame later.
+/// </summary>
 public abstract class FullscreenMessage<TemplateType, SingletonType> : UIScreen<SingletonType>
     where TemplateType : FullscreenMessageTemplate
     where SingletonType : FullscreenMessage<TemplateType, SingletonType>

@@ -1,6 +1,8 @@
 namespace Vellumhold;
 
-/// <summary>The look of a loading screen. Its page holds back for a moment, so that a short wait flashes nothing.</summary>
+/// <summary>
+/// The look of a loading screen. Its page holds back for a moment, so that a short wait flashes nothing.
+/// </summary>
 public class LoadingScreenTemplate(Image background, Label message, SceneObject page, Rect loadingIcon)
     : FullscreenMessageTemplate(background, message)
 {
