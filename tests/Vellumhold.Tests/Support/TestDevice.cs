@@ -1,6 +1,6 @@
 namespace Vellumhold.Tests;
 
-/// <summary>A player's machine: a data folder and a calendar on which the game can be started again and again.</summary>
+/// <summary>A player's machine: a data folder and a calendar that outlast each start of the game.</summary>
 public sealed class TestDevice : TimeProvider, IDisposable
 {
     public static Sketch EmptyRoom => """

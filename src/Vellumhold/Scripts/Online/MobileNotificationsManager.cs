@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Keeps a weekly reminder for each weekday, at the hour when the player last sat down to play on it.</summary>
+/// <summary>Keeps a weekly reminder for each weekday, at the hour when play last began on that day.</summary>
 public sealed class MobileNotificationsManager : IndestructibleManager<MobileNotificationsManager>
 {
     public const string DEFAULT_CHANNEL_ID = "DEFAULT_CHANNEL";

@@ -35,7 +35,7 @@ public sealed class GooglePlayGamesLoginButton : Singleton<GooglePlayGamesLoginB
 
     void Offer(bool isOffered)
     {
-        button. = isOffered;
+        button.Enabled = isOffered;
         googlePlayGamesIcon.Enabled = isOffered;
     }
 }
