@@ -26,6 +26,11 @@ copy_release() {
     content=$scratch/release/content
 }
 
+# shoot_unseen NAME OPTION...: saves a picture made without a window, and with fresh saves.
+shoot_unseen() {
+    "$game" --data-dir "$scratch/$1-data" --seed 1 --screenshot "$scratch/$1.png" "${@:2}"
+}
+
 # Starts the game with fresh saves, from another folder than its own, and waits for its window.
 start_game() {
     rm -rf "$scratch/data"

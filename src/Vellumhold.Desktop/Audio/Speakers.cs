@@ -27,6 +27,10 @@ sealed unsafe class Speakers : IAudio, IDisposable
     /// <summary>Null if the machine has no sound device.</summary>
     public static Speakers? Open(Action<LogLevel, string> writeLog)
     {
+        // Without a sound card only a sound server can help, and trying ALSA prints a page of complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire"u8);
+
         var format = Clip.Format(channels: 2);
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format)
