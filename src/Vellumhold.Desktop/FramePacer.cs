@@ -13,7 +13,7 @@ sealed class FramePacer(double refreshRate, double start)
     /// <summary>In ticks: how early or late a locked frame may come and still run exactly one.</summary>
     const double LOCK_SLACK = 0.75;
 
-    /// <summary>The share of a locked frame's error that is kept, so that a 59.94 Hz display never skips a tick.</summary>
+    /// <summary>The share of a locked frame's error that is kept, so that 59.94 Hz never skips a tick.</summary>
     const double LOCK_MEMORY = 0.95;
 
     /// <summary>A frame that took this share of its time was held back by the display, and needs no rest.</summary>

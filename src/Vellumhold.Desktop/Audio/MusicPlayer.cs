@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Vellumhold.Desktop;
 
-/// <summary>Streams musics from a thread of its own, which also gives the notices. The game never waits for it.</summary>
+/// <summary>Streams musics from a thread of its own, which also gives the notices.</summary>
 sealed class MusicPlayer : IMusicPlayer, IDisposable
 {
     const int FEED_INTERVAL_MS = 20;

@@ -1,6 +1,6 @@
 namespace Vellumhold.Desktop;
 
-/// <summary>The machine's default sound device. SDL mixes the channels, and follows the default when it changes.</summary>
+/// <summary>The machine's default sound device. SDL mixes the channels.</summary>
 sealed unsafe class Speakers : IAudio, IDisposable
 {
     readonly SDL_AudioDeviceID device;

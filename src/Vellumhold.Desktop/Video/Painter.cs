@@ -5,7 +5,7 @@ sealed unsafe class Painter : IDisposable
 {
     const int BATCH_QUADS = 1024;
 
-    /// <summary>Where an edge passes from one pixel to the next: off the half, on which many edges lie exactly.</summary>
+    /// <summary>Where an edge passes to the next pixel: off the half, on which many edges lie exactly.</summary>
     const float ROUNDING = 0.47f;
 
     /// <summary>In pixels; more than floats are ever off by, so that neighbouring tiles never round apart.</summary>
@@ -40,7 +40,8 @@ sealed unsafe class Painter : IDisposable
     /// <param name="lag">How much of the latest tick's motion to take back, from 0 to 1.</param>
     public void Paint(DrawList list, Letterbox box, float lag)
     {
-        var clip = new SDL_Rect { x = (int)box.Corner.X, y = (int)box.Corner.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
+        var (corner, size) = box;
+        var clip = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
         SDL_RenderClear(renderer);
         SDL_SetRenderClipRect(renderer, &clip);

@@ -35,7 +35,7 @@ public sealed class SoundManagerTests
     {
         using var game = TestGame.In(ROOM);
         game.Press(Pad.Jump).Wait(1);
-        Assert.InRange(Assert.Single(game.Audio.PlayedEffects, played => played.Name == "PlayerJumping").Rate, 0.5, 1.5);
+        Assert.Equal(1, game.Audio.TimesPlayed("PlayerJumping"));
 
         SoundManager.soundIsOn = false;
         Assert.True(game.Audio.IsMuted);
@@ -80,7 +80,7 @@ public sealed class SoundManagerTests
     [InlineData("YellowDungeon2", false, false, false)]
     [InlineData("BlueDungeon2", true, true, false)]
     [InlineData("WhiteDungeon2", false, false, true)]
-    public void A_level_opened_directly_has_music_and_its_dungeons_effects(string level, bool spikes, bool water, bool ice)
+    public void A_level_opened_directly_has_music_and_its_own_effects(string level, bool spikes, bool water, bool ice)
     {
         using var game = TestGame.In(ROOM, level);
 

@@ -44,7 +44,8 @@ public sealed unsafe class ControllersTests : IDisposable
         SDL_SetJoystickVirtualAxis(stick, 1, short.MinValue);
         SDL_SetJoystickVirtualButton(stick, 3, true);
         Play(1);
-        Assert.True(game.Run.Input.Joystick is { Stick.Up.IsHeld: true, Controls: [_, _, _, { WasPressed: true }, ..] });
+        Assert.True(game.Run.Input.Joystick!.Stick.Up.IsHeld);
+        Assert.True(game.Run.Input.Joystick.Controls[3].WasPressed);
 
         SDL_DetachVirtualJoystick(SDL_GetJoystickID(stick));
         Play(1);

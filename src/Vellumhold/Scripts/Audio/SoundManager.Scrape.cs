@@ -4,7 +4,7 @@ public sealed partial class SoundManager
 {
     int lastScrapeFrame;
 
-    /// <summary>Call it in every frame of a push. Short pieces from all over the clip never sound like a loop.</summary>
+    /// <summary>Call it in every frame of a push. Random pieces of the clip never sound like a loop.</summary>
     public static void PlayPushableBlockSoundEffect()
     {
         if (Instance is not { } manager || !IsAudible || Time.Scale == 0)
