@@ -87,5 +87,9 @@ static class ManagersScene
         // Hazards and water
 
         // Enemies and bosses
+        smallExplosion = ProjectileTemplates.SmallExplosion,
+        shooterProjectile = ProjectileTemplates.ShooterProjectile,
+        beeProjectile = ProjectileTemplates.BeeProjectile,
+        bossOfGrassProjectile = ProjectileTemplates.BossOfGrassProjectile,
     };
 }

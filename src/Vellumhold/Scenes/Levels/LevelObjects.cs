@@ -35,6 +35,16 @@ public static class LevelObjects
             // Liquids
 
             // Enemies
+            [nameof(Ladybug)] = EnemyTemplates.Ladybug,
+            [nameof(Spiker)] = EnemyTemplates.Spiker,
+            [nameof(Piranha)] = EnemyTemplates.Piranha,
+            [nameof(Runner)] = EnemyTemplates.Runner,
+            [nameof(Frog)] = EnemyTemplates.Frog,
+            [nameof(Scorpion)] = EnemyTemplates.Scorpion,
+            [nameof(Turtle)] = EnemyTemplates.Turtle,
+            [nameof(Bee)] = EnemyTemplates.Bee,
+            [nameof(Crab)] = EnemyTemplates.Crab,
+            [nameof(Shooter)] = EnemyTemplates.Shooter,
 
             // Bosses
 
