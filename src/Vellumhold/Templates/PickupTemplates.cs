@@ -1,7 +1,7 @@
 namespace Vellumhold;
 
 /// <summary>Pickups, placed and dropped, and the chests and containers that they come out of.</summary>
-static class PickupTemplates
+public static class PickupTemplates
 {
     const float COIN_RATE = 10;
     const float IDLE_RATE = 6;
@@ -24,7 +24,8 @@ static class PickupTemplates
     /// <summary>With the solver's skin, a container is one cell high.</summary>
     static readonly Vector2 ContainerSize = new(0.9f, 0.98f);
 
-    public static SceneObject Coin(PlacedObject placed) => placed.Create(CoinParts(spin => new Coin { animator = spin }));
+    public static SceneObject Coin(PlacedObject placed) =>
+        placed.Create(CoinParts(spin => new Coin { animator = spin }));
 
     public static Func<PlacedObject, SceneObject> Placed<T>(string sprite) where T : Collectable, new() =>
         placed => placed.Create(Parts(new T(), sprite));
@@ -36,7 +37,7 @@ static class PickupTemplates
             new Chest())
         : throw placed.Fault("must be named Chest0, Chest1 or Chest2");
 
-    /// <summary>The box rests on the level and carries other containers. The player meets only the lid, from above.</summary>
+    /// <summary>The box rests on the level and carries others. The player meets only the lid, from above.</summary>
     public static SceneObject Container(PlacedObject placed)
     {
         var look = new SpriteRenderer(null, SortingLayers.FIXTURES);

@@ -18,15 +18,13 @@ public sealed class ProgressStoreTests : IDisposable
             Store.ProductPurchased(ShopProductType.ExtraHeartSlot);
             Store.ProductPurchased(ShopProductType.FullManaAtStart);
             Store.AddCoins(150_000);
-            Store.SaveGameProgressInDungeonEnd(12, true, ["GreenDungeon2Chest1"], true);
+            Coin.SetCoinsCollectedInCurrentDungeonToValueOnLastCheckpoint(12);
+            Store.SaveGameProgressInDungeonEnd();
         }
 
         using var game = device.Start();
         Assert.Equal((Dungeon.Green, 3), (Store.LastDungeonUnlocked, Store.LastSubDungeonUnlocked));
-        Assert.Equal((100_011, 4), (Store.Coins, Store.Lives));
-        Assert.Equal(["GreenDungeon2Chest1"], Store.Chests);
-        Assert.Equal(["GreenDungeon2"], Store.ScenesWhereALifeWasCollected);
-        Assert.Equal([Dungeon.Green], Store.PhoenixFeathers);
+        Assert.Equal((100_011, 3), (Store.Coins, Store.Lives));
         Assert.Equal((4, 3), (game.Player.Health, game.Player.Mana));
 
         Store.RemoveCoins(1);

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Something that the player takes by touching it. It is only switched off, so a checkpoint can bring it back.</summary>
+/// <summary>Something taken by touch. It is only switched off, so that a checkpoint can bring it back.</summary>
 public abstract class Collectable : Component, ICheckpointSavedObject
 {
     const float MINIMUM_TIME_TO_COLLECT = 0.25f;
@@ -29,7 +29,7 @@ public abstract class Collectable : Component, ICheckpointSavedObject
         Position = positionOnLastCheckpoint;
     }
 
-    /// <summary>Called on every step of a touch, so a pickup that is refused is taken as soon as it is of use.</summary>
+    /// <summary>Called on every step of a touch, so a refused pickup is taken as soon as it is of use.</summary>
     protected abstract void PlayerCollided(Player player);
 
     protected override void OnCreate() => Checkpoint.AddSavedObject(this);

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>The emerald that a fallen boss lets go. It glides to the arena's centre, and taking it ends the fight.</summary>
+/// <summary>A fallen boss's emerald. It glides to the arena's centre, and taking it ends the fight.</summary>
 public sealed class DroppedEmerald : Collectable
 {
     const float GLIDE_DURATION = 1;

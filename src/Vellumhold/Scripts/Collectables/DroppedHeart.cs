@@ -3,11 +3,12 @@ namespace Vellumhold;
 /// <summary>A heart thrown out of a chest, a container or an enemy.</summary>
 public sealed class DroppedHeart : Heart
 {
-    DroppedCollectable Drop => field ??= Get<DroppedCollectable>();
+    DroppedCollectable droppedCollectable => field ??= Get<DroppedCollectable>();
 
-    public override void Destroy() => Drop.Destroy();
+    public override void Destroy() => droppedCollectable.Destroy();
 
-    public override void Reconstruct() => Drop.Reconstruct(positionOnLastCheckpoint);
+    public override void Reconstruct() => droppedCollectable.Reconstruct(positionOnLastCheckpoint);
 
-    public override void RestoreSavedState() => Drop.Restore(wasActiveOnLastCheckpoint, positionOnLastCheckpoint);
+    public override void RestoreSavedState() =>
+        droppedCollectable.Restore(wasActiveOnLastCheckpoint, positionOnLastCheckpoint);
 }

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Lays a colour over the whole screen and fades it in real time, through pauses and scene loads alike.</summary>
+/// <summary>Lays a colour over the screen and fades it in real time, through pauses and scene loads.</summary>
 public sealed class FlashManager : IndestructibleManager<FlashManager>
 {
     const float SEMI_TRANSPARENT = 0.5f;

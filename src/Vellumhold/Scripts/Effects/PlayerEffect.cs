@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>An animation round the player. It starts out active, so that it is found, and hides itself at once.</summary>
+/// <summary>An animation round the player. It starts active, so that it is found, and hides itself.</summary>
 public abstract class PlayerEffect<TSelf> : Singleton<TSelf> where TSelf : PlayerEffect<TSelf>
 {
     /// <summary>Whether showing the effect while it plays starts it again.</summary>

@@ -42,10 +42,6 @@ public sealed class FirebaseManager : IndestructibleManager<FirebaseManager>
     public static void LogEvent(string name, string parameterName, string parameterValue) =>
         Host.Services.Analytics.LogEvent(name, parameterName, parameterValue);
 
-    /// <summary>The value of the damage and death events, such as GreenDungeon3(41,-7,0).</summary>
-    public static string LevelNameAndPosition(Vector2 position) =>
-        FormattableString.Invariant($"{SceneLoadingManager.ActiveSceneName()}({(int)position.X},{(int)position.Y},0)");
-
     public static void InstantiatePlayerDeathPositionMarks() =>
         InstantiatePlayerPositionMarks(deathPositions.Value, Instance?.deathPositionMark);
 

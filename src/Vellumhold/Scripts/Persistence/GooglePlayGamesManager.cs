@@ -71,22 +71,21 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
     public static void UnlockNextDungeon() => UnlockDungeon(SceneLoadingManager.GetCurrentSceneDungeon() + 1);
 
     /// <summary>Records the level that has just been finished, with what was found in it.</summary>
-    public static void SaveGameProgressInDungeonEnd(
-        int coins, bool lifeWasCollected, IEnumerable<string> chests, bool featherWasCollected)
+    public static void SaveGameProgressInDungeonEnd()
     {
         var dungeon = SceneLoadingManager.GetCurrentSceneDungeon();
         UnlockDungeon(dungeon, SceneLoadingManager.GetCurrentSceneSubDungeon() + 1, saveGameProgress: false);
 
         // Not capped here: the next change of coins brings the total back into range.
-        Data.Coins += coins;
-        if (lifeWasCollected)
+        Data.Coins += Coin.CoinsCollectedInCurrentDungeon;
+        if (Life.oneLifeWasCollectedInCurrentDungeon)
         {
             AddLives(1);
             Data.ScenesWhereALifeWasCollected.Add(SceneLoadingManager.ActiveSceneName());
         }
 
-        Data.Chests.UnionWith(chests);
-        if (featherWasCollected)
+        Data.Chests.UnionWith(Chest.ChestsOpenedInCurrentDungeon);
+        if (PhoenixFeather.PhoenixFeatherWasCollectedInCurrentDungeon)
             Data.PhoenixFeathers.Add(dungeon);
 
         SaveGameProgress();

@@ -106,6 +106,9 @@ public sealed partial class Player : ICheckpointSavedObject
         Checkpoint.Clear();
     }
 
+    /// <summary>The position as the damage and death events give it, such as "(41,-7,0)".</summary>
+    public string PlayerPositionFormatted() => FormattableString.Invariant($"({(int)Position.X},{(int)Position.Y},0)");
+
     public void SaveState()
     {
         hasKeyOnLastCheckpoint = HasKey;
@@ -137,7 +140,8 @@ public sealed partial class Player : ICheckpointSavedObject
     }
 
     void LogWithPosition(string eventName, string parameterName) =>
-        FirebaseManager.LogEvent(eventName, parameterName, FirebaseManager.LevelNameAndPosition(Position));
+        FirebaseManager.LogEvent(
+            eventName, parameterName, SceneLoadingManager.ActiveSceneName() + PlayerPositionFormatted());
 
     IEnumerator<Wait> Blink(bool isReviving)
     {

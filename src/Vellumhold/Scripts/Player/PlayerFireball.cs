@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Flies level until it meets an <see cref="IPlayerFireballTarget"/>. What it hits decides what that does.</summary>
+/// <summary>Flies level until it meets an <see cref="IPlayerFireballTarget"/>, which reacts in its own way.</summary>
 public sealed class PlayerFireball : PooledEffect
 {
     const float MOVE_SPEED = 8;

@@ -1,0 +1,62 @@
+namespace Vellumhold.Tests;
+
+public sealed class ObjectPoolTests : IDisposable
+{
+    readonly TestGame game = TestGame.In("#P.#\n####");
+    readonly Template pebble = new("Pebble", () => new SceneObject("Pebble", new ObjectPoolTemplate()));
+
+    int CopiesMade => game.All<ObjectPoolTemplate>().Count(copy => copy.templateUsedToInstantiate == pebble);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_copy_freed_last_is_taken_first_and_only_once()
+    {
+        var (a, b, c) = (Take(), Take(), Take());
+        Free(a, b, c, c);
+
+        Assert.Equal([c, b, a], [Take(), Take(), Take()]);
+        Assert.DoesNotContain(Take(), new[] { a, b, c });
+    }
+
+    [Fact]
+    public void A_particular_copy_comes_back_only_if_it_is_free()
+    {
+        var (a, b, c) = (Take(), Take(), Take());
+        Free(a, b);
+
+        Assert.Null(ObjectPool.Instantiate(pebble, Vector2.One, 0, c));
+        Assert.Same(a, ObjectPool.Instantiate(pebble, Vector2.One, 0, a));
+        Assert.Equal((true, Vector2.One, false), (a.IsActive, a.Position, b.IsActive));
+    }
+
+    [Fact]
+    public void A_reserve_counts_the_copies_in_use_and_a_scene_load_frees_them()
+    {
+        var copy = Take();
+        ObjectPool.Reserve(pebble, 4);
+        ObjectPool.Reserve(pebble, 2);
+        SceneLoadingManager.ReloadCurrentScene(fadeOut: false);
+        game.UntilScene(TestGame.PLAIN_LEVEL);
+
+        Assert.Equal((4, false), (CopiesMade, copy.IsActive));
+        Assert.Same(copy, Take());
+    }
+
+    [Fact]
+    public void Clearing_destroys_all_but_the_pools_to_keep()
+    {
+        Free(Take(), Take());
+        Take();
+
+        ObjectPool.ClearAllButPreserve(ObjectPoolTemplatesManager.EssentialTemplates);
+        game.Step();
+
+        Assert.Equal((0, 3), (CopiesMade, game.All<PlayerFireball>().Length));
+    }
+
+    static void Free(params SceneObject[] copies) =>
+        Array.ForEach(copies, copy => ObjectPool.Destroy(copy.Get<ObjectPoolTemplate>()));
+
+    SceneObject Take() => ObjectPool.Instantiate(pebble, Vector2.Zero);
+}
