@@ -21,6 +21,9 @@ public static class BuildOrder
         .. Enum.GetValues<Dungeon>().SelectMany(ScenesOf),
 
         // Reached by name only
+        LevelBuilder.Scene("GreenDungeonBossFight"),
+        LevelBuilder.Scene("YellowDungeonBossFight"),
+        LevelBuilder.Scene("BlueDungeonBossFight"),
     ];
 
     static IEnumerable<SceneDefinition> ScenesOf(Dungeon dungeon) =>

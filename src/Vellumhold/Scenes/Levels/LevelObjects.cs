@@ -47,6 +47,12 @@ public static class LevelObjects
             [nameof(Shooter)] = EnemyTemplates.Shooter,
 
             // Bosses
+            [nameof(BossOfGrass)] = BossTemplates.BossOfGrass,
+            [nameof(BossOfSand)] = BossTemplates.BossOfSand,
+            [nameof(BossOfWater)] = BossTemplates.BossOfWater,
+            [nameof(BossFightController)] = BossTemplates.BossFightController,
+            [nameof(DroppedEmerald)] = BossTemplates.DroppedEmerald,
+            [nameof(BossTemplates.Waypoints)] = BossTemplates.Waypoints,
 
             // The story
         };
