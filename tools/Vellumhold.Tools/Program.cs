@@ -5,6 +5,7 @@ using Vellumhold.Tools;
 var root = new RootCommand("Authoring commands for Vellumhold.")
 {
     BakeCommand.Create(),
+    RouteCommand.Create(),
     RenderCommand.Create(),
 };
 

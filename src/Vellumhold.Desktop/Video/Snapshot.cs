@@ -9,26 +9,48 @@ public static unsafe class Snapshot
     public static void Save(DrawList list, float scale, string path) => Save(list, DrawList.CanvasSize * scale, path);
 
     /// <summary>Stretches the canvas over a picture of <paramref name="size"/> pixels.</summary>
-    public static void Save(DrawList list, Vector2 size, string path)
+    public static void Save(DrawList list, Vector2 size, string path) => SaveSheet([list], 1, size, path);
+
+    /// <summary>Saves pictures of <paramref name="size"/> pixels side by side, in rows from the top.</summary>
+    public static void SaveSheet(IReadOnlyList<DrawList> lists, int columns, Vector2 size, string path)
     {
         size = Vector2.Round(size);
+        var (width, height, rows) = ((int)size.X, (int)size.Y, (lists.Count + columns - 1) / columns);
 
         // SDL keeps all renderers in one unguarded list, and tests take pictures side by side.
         using var scope = Gate.EnterScope();
-        var surface = SDL_CreateSurface((int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var surface = SDL_CreateSurface(width * columns, height * rows, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         if (surface == null)
             throw HostException.FromSdl($"Cannot make a picture of {size.X} by {size.Y} pixels");
 
         try
         {
-            using var painter = new Painter(SDL_CreateSoftwareRenderer(surface));
-            painter.Paint(list, new Letterbox(Vector2.Zero, size), lag: 0);
+            foreach (var (index, list) in lists.Index())
+            {
+                var offset = index / columns * height * surface->pitch + index % columns * width * sizeof(uint);
+                Paint(list, SDL_CreateSurfaceFrom(width, height, surface->format, surface->pixels + offset, surface->pitch));
+            }
+
             if (!SDL_SavePNG(surface, path))
                 throw HostException.FromSdl("Cannot save the picture");
         }
         finally
         {
             SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Paints, and then releases, a surface that is a window on the pixels of the sheet.</summary>
+    static void Paint(DrawList list, SDL_Surface* part)
+    {
+        try
+        {
+            using var painter = new Painter(SDL_CreateSoftwareRenderer(part));
+            painter.Paint(list, new Letterbox(Vector2.Zero, new Vector2(part->w, part->h)), lag: 0);
+        }
+        finally
+        {
+            SDL_DestroySurface(part);
         }
     }
 }

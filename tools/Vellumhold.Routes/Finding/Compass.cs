@@ -1,0 +1,101 @@
+namespace Vellumhold.Routes;
+
+/// <summary>
+/// The seconds that the rough model needs from any place to the end, given the landmarks reached so far. This is what
+/// puts chests, keys and doors in their best order.
+/// </summary>
+sealed class Compass
+{
+    const int IMPOSSIBLE = -1;
+
+    readonly Chart chart;
+    readonly Dictionary<int, float[]> fields = [];
+    readonly Cell? onPushedBlock;
+    readonly int goals;
+    readonly int shunned;
+    readonly int end;
+    readonly int keys;
+    readonly int keyDoors;
+    readonly int block;
+    readonly int switchDoors;
+    readonly int vias;
+
+    /// <param name="shunned">The landmarks that must not be touched.</param>
+    public Compass(Survey survey, Chart chart, int goals, int shunned = 0)
+    {
+        (this.chart, this.goals, this.shunned) = (chart, goals, shunned);
+        end = survey.SetOf(LandmarkKind.End);
+        keys = survey.SetOf(LandmarkKind.Key);
+        keyDoors = survey.SetOf(LandmarkKind.KeyDoor);
+        block = survey.SetOf(LandmarkKind.PushedBlock);
+        switchDoors = survey.SetOf(LandmarkKind.SwitchDoor);
+        vias = survey.SetOf(LandmarkKind.Via) & goals;
+        onPushedBlock = survey.Push?.To + Cell.Up;
+    }
+
+    /// <summary>Infinite where there is no way.</summary>
+    public float SecondsFrom(Place place, int reached)
+    {
+        if (reached == IMPOSSIBLE || (reached & shunned) != 0)
+            return float.PositiveInfinity;
+        if ((reached & end) != 0)
+            return (reached & goals) == goals ? 0 : float.PositiveInfinity;
+        return (fields.GetValueOrDefault(reached) ?? Measure(reached))[place.Index];
+    }
+
+    public float SecondsBy(Link link, int reached) => link.Cost + SecondsFrom(link.To, After(link, reached));
+
+    /// <summary>The landmarks that count, once <paramref name="touched"/> are added. Hinted places count in order.</summary>
+    public int Adding(int reached, int touched)
+    {
+        var viasLeft = vias & ~reached;
+        var counted = (goals & ~vias) | (viasLeft & -viasLeft) | shunned | keys | keyDoors | block;
+        return reached | (touched & counted);
+    }
+
+    public int After(Link link, int reached)
+    {
+        var isPushed = (reached & block) != 0;
+        if (!isPushed && ((link.Touched & switchDoors) != 0 || link.To.Cell == onPushedBlock))
+            return IMPOSSIBLE;
+        if (isPushed && (link.Touched & block) != 0)
+            return IMPOSSIBLE;
+
+        var after = Adding(reached, link.Touched);
+        return int.PopCount(after & keyDoors) > int.PopCount(reached & keys) ? IMPOSSIBLE : after;
+    }
+
+    float[] Measure(int reached)
+    {
+        var seconds = fields[reached] = new float[chart.Places.Count];
+        var open = new PriorityQueue<Place, float>();
+        foreach (var place in chart.Places)
+        {
+            seconds[place.Index] = float.PositiveInfinity;
+            foreach (var link in place.Exits)
+            {
+                if (link.Touched != 0 && After(link, reached) != reached)
+                    Offer(place, SecondsBy(link, reached));
+            }
+        }
+
+        while (open.TryDequeue(out var place, out var known))
+        {
+            if (known > seconds[place.Index])
+                continue;
+            foreach (var link in place.Entries)
+            {
+                if (known + link.Cost < seconds[link.From.Index] && After(link, reached) == reached)
+                    Offer(link.From, known + link.Cost);
+            }
+        }
+
+        return seconds;
+
+        void Offer(Place place, float offered)
+        {
+            if (offered < seconds[place.Index])
+                open.Enqueue(place, seconds[place.Index] = offered);
+        }
+    }
+}

@@ -1,0 +1,170 @@
+namespace Vellumhold.Routes;
+
+/// <summary>
+/// Tries the chart's moves in the real game, the most promising first. What has been tried often loses its appeal, so
+/// that a search which is held up waits for longer, and goes further back, the longer it is held up.
+/// </summary>
+sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, Compass compass)
+{
+    const float WAIT = 0.2f;
+
+    /// <summary>How near harm may come before a move counts as a close shave.</summary>
+    const float MARGIN = 0.12f;
+
+    // What makes an option less promising, in seconds of the way that is left.
+    const float PER_SECOND_SPENT = 0.25f;
+    const float PER_SECOND_WASTED = 1.5f;
+    const float PER_SECOND_GAINED = -0.05f;
+    const float PER_TRY_OF_A_PLACE = 0.02f;
+    const float PER_FAILURE_OF_A_LINK = 0.04f;
+    const float PER_CLOSE_SHAVE = 0.6f;
+    const float FOR_WAITING = 0.35f;
+    const float FOR_SHOOTING = 1.5f;
+
+    /// <summary>Options that waste more seconds than this are not worth keeping.</summary>
+    const float MOST_WASTE = 6;
+
+    readonly PriorityQueue<Option, float> options = new();
+    readonly HashSet<(Place, int Reached, int Slot, bool IsClose)> seen = [];
+    readonly Dictionary<(Place, int Reached), int> tries = [];
+    readonly int vias = survey.SetOf(LandmarkKind.Via);
+    int touchedVias;
+    bool isClose;
+
+    public int Trials { get; private set; }
+
+    /// <summary>The state that is nearest to the end.</summary>
+    public State? Best { get; private set; }
+
+    /// <summary>What went wrong since the search last got further, and how often.</summary>
+    public Dictionary<(string What, Cell Where), int> Setbacks { get; } = [];
+
+    /// <summary>The state in which the level is won, or null after <paramref name="patience"/> fruitless trials.</summary>
+    public State? Run(Moment start, int patience)
+    {
+        rewinder.Restore(start);
+        Open(Best = new State(null, null, chart.Places[0], 0, pilot.Clock, 0) { Moment = start });
+        for (var fruitless = 0; fruitless < patience && Next() is { } option; fruitless++)
+        {
+            if (Try(option) is not { } state)
+                continue;
+            if (Stage.Hero.WinDungeon)
+                return state;
+
+            state.Moment = rewinder.Save();
+            Open(state);
+            if (SecondsLeft(state) < SecondsLeft(Best))
+            {
+                (Best, fruitless) = (state, 0);
+                Setbacks.Clear();
+            }
+        }
+
+        return null;
+    }
+
+    static int SlotOf(float clock) => (int)(clock / WAIT + 0.1f);
+
+    float SecondsLeft(State state) => compass.SecondsFrom(state.Place, state.Reached);
+
+    void Open(State state)
+    {
+        var left = SecondsLeft(state);
+        var rank = left + state.Clock * PER_SECOND_SPENT + state.CloseShaves * PER_CLOSE_SHAVE;
+        foreach (var link in state.Place.Exits)
+        {
+            var waste = compass.SecondsBy(link, state.Reached) - left;
+            if (link.Move != null && waste < MOST_WASTE)
+                Offer(link.Move, link, waste * PER_SECOND_WASTED + link.Seconds * PER_SECOND_GAINED);
+        }
+
+        if (survey.Springs.ContainsKey(state.Place.Cell))
+            return;
+        var isCarried = state.Place.Exits.Exists(
+            link => link.Move == null && compass.SecondsBy(link, state.Reached) < left + WAIT);
+        Offer(new Move(Verb.Wait, MathF.Round((SlotOf(state.Clock) + 1) * WAIT, 2)), null, isCarried ? 0 : FOR_WAITING);
+        if (Stage.Hero.Mana > 0)
+            Offer(new Move(Verb.Shoot), null, FOR_SHOOTING);
+
+        void Offer(Move move, Link? link, float extra)
+        {
+            var aim = link == null ? (state.Place, state.Reached) : (link.To, compass.After(link, state.Reached));
+            var option = new Option(state, move, link, aim, rank + extra);
+            options.Enqueue(option, RankOf(option));
+        }
+    }
+
+    float RankOf(Option option) => option.Rank
+        + tries.GetValueOrDefault(option.Aim) * PER_TRY_OF_A_PLACE
+        + (option.Link?.Failures ?? 0) * PER_FAILURE_OF_A_LINK;
+
+    Option? Next()
+    {
+        while (options.TryDequeue(out var option, out var rank))
+        {
+            var (place, reached) = option.Aim;
+            if (option.Link is { } link && seen.Contains((place, reached, SlotOf(option.From.Clock + link.Seconds), false)))
+                continue;
+            if (RankOf(option) <= rank + 0.1f)
+                return option;
+            options.Enqueue(option, RankOf(option));
+        }
+
+        return null;
+    }
+
+    State? Try(Option option)
+    {
+        Trials++;
+        tries[option.Aim] = tries.GetValueOrDefault(option.Aim) + 1;
+        rewinder.Restore(option.From.Moment);
+        (touchedVias, isClose) = (0, false);
+        var blockX = survey.Block?.Position.X;
+        pilot.Watcher = Watch;
+        var outcome = pilot.Play(option.Move);
+        pilot.Watcher = null;
+
+        var from = option.From;
+        var reached = compass.Adding(from.Reached, touchedVias | survey.SetOf(landmark => landmark.IsReached()));
+        var place = outcome == Outcome.Won ? from.Place : chart.PlaceNear(Stage.Hero.FeetPosition);
+        if (outcome is Outcome.Hurt or Outcome.Stuck || (place, reached) != option.Aim)
+            option.Link?.Failures += 1;
+
+        if (outcome is Outcome.Hurt or Outcome.Stuck)
+            return Setback(outcome == Outcome.Hurt ? $"hurt by {Stage.NearestHarm()}" : "blocked");
+        if (option.Move.Verb != Verb.Push && survey.Block?.Position.X - blockX is < -0.1f or > 0.1f)
+            return Setback("shoved the block");
+        if (place == null || float.IsInfinity(compass.SecondsFrom(place, reached)))
+            return Setback("came to where there is no way on");
+
+        return seen.Add((place, reached, SlotOf(pilot.Clock), isClose))
+            ? new State(from, option.Move, place, reached, pilot.Clock, from.CloseShaves + (isClose ? 1 : 0))
+            : null;
+    }
+
+    State? Setback(string what)
+    {
+        var key = (what, Cell.At(Stage.Hero.Position));
+        Setbacks[key] = Setbacks.GetValueOrDefault(key) + 1;
+        return null;
+    }
+
+    void Watch()
+    {
+        var body = Stage.Hero.BoxCollider2D.Bounds;
+        if (vias != 0)
+            touchedVias |= vias & survey.SetOf(landmark => landmark.Bounds.Intersects(body));
+
+        // Not below the feet, where there may be an enemy to stomp on, or lava beside the floor.
+        var around = body.Widened(MARGIN);
+        isClose = isClose || Stage.HarmAround(around with { Min = around.Min with { Y = body.Min.Y + MARGIN } }) != null;
+    }
+
+    /// <summary>Where a series of moves has brought the hero.</summary>
+    public sealed record State(State? Previous, Move? Move, Place Place, int Reached, float Clock, int CloseShaves)
+    {
+        public Moment Moment { get; set; } = null!;
+    }
+
+    sealed record Option(State From, Move Move, Link? Link, (Place Place, int Reached) Aim, float Rank);
+}

@@ -1,0 +1,10 @@
+namespace Vellumhold.Routes;
+
+public enum Verb
+{
+    Walk,
+    Jump,
+    Push,
+    Wait,
+    Shoot,
+}

@@ -1,0 +1,10 @@
+namespace Vellumhold.Routes;
+
+/// <summary>How a move ended.</summary>
+public enum Outcome
+{
+    Done,
+    Won,
+    Hurt,
+    Stuck,
+}

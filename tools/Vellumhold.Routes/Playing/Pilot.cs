@@ -1,0 +1,194 @@
+namespace Vellumhold.Routes;
+
+/// <summary>Plays moves through a level with the gamepad. It reads the world, and changes it by input alone.</summary>
+public sealed class Pilot
+{
+    /// <summary>A little more than half of the hero's stride in one frame.</summary>
+    internal const float TOLERANCE = 0.04f;
+
+    internal const float STRIDE = 4 * Time.TICK;
+
+    /// <summary>On the level's clock: just after the fade, however the level was opened.</summary>
+    const float START = 0.6f;
+
+    const float LONGEST_MOVE = 20;
+    const float LONGEST_STANDSTILL = 0.5f;
+    const float JUMP_REST = 0.2f;
+    const float SHOT_TIME = 0.25f;
+    const int PATIENCE = 60 * Time.TICKS_PER_SECOND;
+
+    readonly Run run;
+    readonly Action tick;
+    readonly double loadTime;
+    readonly Component[] springs;
+    readonly Component? block;
+    int steering;
+    int framesSinceJump = PATIENCE;
+    bool wasHurt;
+    bool wasThrown;
+
+    /// <summary>Plays on until <paramref name="scene"/>, which must not be open yet, has loaded and faded in.</summary>
+    /// <param name="tick">Plays one frame of the game.</param>
+    public Pilot(Run run, Action tick, string scene)
+    {
+        (this.run, this.tick) = (run, tick);
+        for (var frames = 0; run.Scenes.ActiveName != scene; frames++)
+        {
+            if (frames == PATIENCE)
+                throw new RouteException($"{scene} did not open: the game stays in {run.Scenes.ActiveName}.");
+            run.Generator.State = 0;
+            tick();
+        }
+
+        loadTime = Time.Now;
+        springs = Stage.Named("Spring");
+        block = Stage.Named("PushableBlock").FirstOrDefault();
+        while (Clock < START || SceneLoadingManager.IsLoadingScene)
+            Tick(0);
+    }
+
+    /// <summary>Scaled seconds since the level loaded. Everything periodic keeps its phase on this clock.</summary>
+    public float Clock => (float)Time.Since(loadTime);
+
+    /// <summary>Called after each frame.</summary>
+    public Action? Watcher { get; set; }
+
+    static Player Hero => Stage.Hero;
+
+    bool IsStanding => Hero.IsPlayerGrounded
+        && framesSinceJump > Move.Frames(JUMP_REST)
+        && (Hero.IsOnMobilePlatform || Hero.Velocity.Y < 1);
+
+    /// <summary>Plays one way of a route to the level's end, and returns the seconds that it took.</summary>
+    /// <param name="mayBeHurt">Plays on after a hit, as long as the hero lives.</param>
+    /// <exception cref="RouteException">The hero was hurt, did not get through or left a treasure behind.</exception>
+    public float Play(Route route, Way way, bool mayBeHurt = false)
+    {
+        var (start, treasures, moves) = (Clock, Stage.Treasures(), route.MovesOf(way));
+        foreach (var (index, move) in moves.Index())
+        {
+            var outcome = Play(move);
+            while (outcome == Outcome.Hurt && mayBeHurt && !Hero.IsDead)
+                outcome = Play(move);
+            if (outcome == Outcome.Won)
+                break;
+            if (outcome != Outcome.Done)
+                throw Failure($"{(outcome == Outcome.Hurt ? $"hurt by {Stage.NearestHarm()}" : "stuck")} in move {index + 1}, '{move}'");
+        }
+
+        Hold(0);
+        if (!Hero.WinDungeon)
+            throw Failure("the moves end before the level does");
+        if (way == Way.Full && treasures.FirstOrDefault(treasure => !Stage.IsSpent(treasure)) is { } left)
+            throw Failure($"{left.SceneObject.Name} was left behind");
+        return Clock - start;
+
+        RouteException Failure(string what) => new(FormattableString.Invariant(
+            $"{run.Scenes.ActiveName}, {way} way: {what}, at {Stage.Describe(Hero.Position)} after {Clock:0.00} s."));
+    }
+
+    public Outcome Play(Move move)
+    {
+        var start = Clock;
+        var (lastX, lastMoved) = (Hero.Position.X, start);
+        var pushWay = move.Verb == Verb.Push ? MathF.Sign(move.Target - Block.Position.X) : 0;
+        var (jumpsLeft, nextJump) = (move.Verb != Verb.Jump ? 0 : move.Again == null ? 1 : 2, move.At);
+        (wasHurt, wasThrown) = (false, false);
+        for (var frame = 0; ; frame++)
+        {
+            var elapsed = Move.Frames(Clock - start);
+            var isHeading = elapsed >= Move.Frames(move.After);
+            var way = move.Verb switch
+            {
+                Verb.Wait or Verb.Shoot => 0,
+                Verb.Push => SteerToPush(move.Target, pushWay),
+                _ => (isHeading ? move.Target : move.Round) is { } x ? SteerTo(x) : 0,
+            };
+            var isOver = move.Verb switch
+            {
+                Verb.Wait => Move.Frames(Clock) >= Move.Frames(move.Target),
+                Verb.Shoot => Clock - start >= SHOT_TIME,
+                Verb.Push => (move.Target - Block.Position.X) * pushWay < STRIDE,
+                _ => isHeading && jumpsLeft == 0 && way == 0,
+            };
+            if (isOver && IsStanding)
+                return Outcome.Done;
+
+            if (jumpsLeft > 0 && elapsed >= Move.Frames(nextJump))
+            {
+                Press(GamepadButton.South);
+                (jumpsLeft, nextJump, framesSinceJump) = (jumpsLeft - 1, move.LastJump, 0);
+            }
+
+            if (move.Verb == Verb.Shoot && frame == 0)
+                Press(GamepadButton.West);
+            Tick(way);
+            if (wasHurt || Hero.WinDungeon || wasThrown)
+                return wasHurt ? Outcome.Hurt : Hero.WinDungeon ? Outcome.Won : Outcome.Done;
+
+            if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > STRIDE)
+                (lastX, lastMoved) = (Hero.Position.X, Clock);
+            var deadline = LONGEST_MOVE + (move.Verb == Verb.Wait ? move.Target : start);
+            if (Clock - lastMoved > LONGEST_STANDSTILL || Clock > deadline)
+                return Outcome.Stuck;
+        }
+    }
+
+    /// <summary>Plays one frame, and dismisses a message that has paused the game.</summary>
+    internal void Tick(int way)
+    {
+        var (health, hadShield, rise) = (Hero.Health, Hero.ShieldIsActive, Hero.Velocity.Y);
+        Hold(way);
+
+        // Chance depends on the level's clock alone, not on what was drawn before in this run.
+        run.Generator.State = (ulong)Move.Frames(Clock) << 32;
+        tick();
+        for (var frames = 1; Time.Scale == 0 && !Hero.IsDead; frames++)
+        {
+            if (frames == PATIENCE)
+                throw new RouteException($"{run.Scenes.ActiveName}: the game stays paused.");
+            if (frames % Time.TICKS_PER_SECOND == 0)
+                Press(GamepadButton.South);
+            tick();
+        }
+
+        framesSinceJump++;
+        wasHurt |= Hero.Health < health || (hadShield && !Hero.ShieldIsActive);
+        wasThrown |= rise <= 0 && Hero.Velocity.Y > 1 && framesSinceJump > 1 && IsOverSpring();
+        Watcher?.Invoke();
+    }
+
+    Component Block => block ?? throw new RouteException($"{run.Scenes.ActiveName} has no block to push.");
+
+    bool IsOverSpring() => springs.Any(spring => Vector2.Distance(spring.Position, Hero.FeetPosition) < 1.1f);
+
+    /// <summary>Input moves the hero one frame later, so the stride that is under way counts as taken.</summary>
+    int SteerTo(float x)
+    {
+        var carried = Hero.LastMobilePlatform?.Velocity.X ?? 0;
+        var stride = Hero.IsUnderwater ? STRIDE * 2 / 3 : STRIDE;
+        var gap = x - (Hero.Position.X + steering * stride);
+        return MathF.Abs(gap) <= TOLERANCE + MathF.Abs(carried) * Time.TICK ? 0 : MathF.Sign(gap);
+    }
+
+    /// <summary>Pushes from beside the block, and gets behind it again when it has dropped from a ledge.</summary>
+    int SteerToPush(float x, int way)
+    {
+        if ((x - Block.Position.X) * way < STRIDE)
+            return 0;
+        return Hero.Position.Y - Block.Position.Y < 0.5f ? way : SteerTo(Block.Position.X - way * 0.9f);
+    }
+
+    void Hold(int way)
+    {
+        steering = way;
+        run.Input.Gamepad![GamepadButton.DpadLeft].Set(way < 0);
+        run.Input.Gamepad[GamepadButton.DpadRight].Set(way > 0);
+    }
+
+    void Press(GamepadButton button)
+    {
+        run.Input.Gamepad![button].Set(true);
+        run.Input.Gamepad[button].Set(false);
+    }
+}

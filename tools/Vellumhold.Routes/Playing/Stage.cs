@@ -1,0 +1,50 @@
+namespace Vellumhold.Routes;
+
+/// <summary>Looks things up in the level that is being played.</summary>
+static class Stage
+{
+    public static Player Hero => Player.Instance!;
+
+    /// <summary>The components of that type in the level, without the pooled ones that outlast it.</summary>
+    public static T[] All<T>() where T : class => [.. Run.Current.Scenes.ActiveRoots.SelectMany(root => root.FindAll<T>())];
+
+    public static Component[] Named(string type) => [.. All<Component>().Where(part => part.GetType().Name == type)];
+
+    /// <summary>What a full route has to collect.</summary>
+    public static Component[] Treasures() =>
+        [.. Named("Chest").Concat(Named("Life")).Concat(Named("PhoenixFeather")).Where(part => !IsSpent(part))];
+
+    /// <summary>A pickup that is taken, and a chest or door that is open, no longer has its collider.</summary>
+    public static bool IsSpent(Component thing) => !thing.Get<Collider>().IsRunning;
+
+    /// <summary>A place, in world units and as the map editor counts it.</summary>
+    public static string Describe(Vector2 place)
+    {
+        var (area, cell) = (DungeonController.Instance!.foreground.CellBounds, Cell.At(place));
+        return FormattableString.Invariant(
+            $"({place.X:0.0}, {place.Y:0.0}) [column {cell.X - area.Min.X}, row {area.Max.Y - 1 - cell.Y}]");
+    }
+
+    /// <summary>The name of the harmful thing that is nearest to the hero.</summary>
+    public static string NearestHarm()
+    {
+        var body = Hero.BoxCollider2D.Bounds;
+        return HarmAround(body.Widened(0.02f)) ?? HarmAround(body.Widened(-0.05f)) ?? HarmAround(body.Widened(0.2f))
+            ?? "a projectile";
+    }
+
+    /// <summary>The name of something harmful on the outline of a box, if there is any.</summary>
+    public static string? HarmAround(Bounds box)
+    {
+        var harmful = LayerMask.Of(Layers.HAZARD, Layers.PROJECTILE, Layers.ENEMY);
+        ReadOnlySpan<Vector2> corners =
+            [box.Min, new(box.Min.X, box.Max.Y), box.Max, new(box.Max.X, box.Min.Y), box.Min];
+        for (var i = 1; i < corners.Length; i++)
+        {
+            if (Physics.Linecast(corners[i - 1], corners[i], harmful)?.Collider is { } met && met.Has<Obstacle>())
+                return met is TilemapCollider ? "spikes" : met.SceneObject.Name;
+        }
+
+        return null;
+    }
+}
