@@ -1,0 +1,46 @@
+using Vellumhold.Routes;
+
+namespace Vellumhold.Tests;
+
+public sealed class RouteTests
+{
+    public static TheoryData<string> Levels =>
+    [
+        .. Enum.GetValues<Dungeon>()
+            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}"))
+            .Where(level => TestGame.Content.Has($"Levels/{level}.tmx")),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_level_is_finished_unhurt_both_directly_and_with_all_it_holds(string level)
+    {
+        var route = Route.Load(TestGame.Content, level);
+        foreach (var way in (Way[])[Way.Direct, Way.Full])
+        {
+            using var rehearsal = new Rehearsal(TestGame.Content, level);
+            rehearsal.Play(route, way);
+        }
+    }
+
+    [Theory]
+    [InlineData("walk 12.5", Way.Direct, "hurt by spikes in move 1")]
+    [InlineData("jump 2.5\nwalk -3", Way.Direct, "stuck in move 2")]
+    [InlineData("walk 4.5\njump 7.5", Way.Direct, "the moves end before the level does")]
+    [InlineData("walk 4.5\njump 7.5\nwalk 12.5", Way.Full, "Life was left behind")]
+    public void A_route_that_falls_short_says_how(string moves, Way way, string complaint)
+    {
+        using var rehearsal = new Rehearsal(TestGame.Content, TestGame.PLAIN_LEVEL, new Sketch("""
+            #..............#
+            #L.............#
+            #..............#
+            #..............#
+            #.P...^...E....#
+            ################
+            """).ToMap());
+
+        var failure = Assert.Throws<RouteException>(() => rehearsal.Play(Route.Parse(moves, "a test"), way));
+
+        Assert.Contains(complaint, failure.Message);
+    }
+}
