@@ -36,13 +36,19 @@ static class Stage
     /// <summary>The name of something harmful on the outline of a box, if there is any.</summary>
     public static string? HarmAround(Bounds box)
     {
+        foreach (var cell in BoundsInt.Covering(box))
+        {
+            if (DungeonController.Instance!.obstacles[cell]?.Collider?.Moved(cell.Corner).Intersects(box) == true)
+                return "spikes";
+        }
+
         var harmful = LayerMask.Of(Layers.HAZARD, Layers.PROJECTILE, Layers.ENEMY);
         ReadOnlySpan<Vector2> corners =
             [box.Min, new(box.Min.X, box.Max.Y), box.Max, new(box.Max.X, box.Min.Y), box.Min];
         for (var i = 1; i < corners.Length; i++)
         {
             if (Physics.Linecast(corners[i - 1], corners[i], harmful)?.Collider is { } met && met.Has<Obstacle>())
-                return met is TilemapCollider ? "spikes" : met.SceneObject.Name;
+                return met.SceneObject.Name;
         }
 
         return null;
