@@ -1,0 +1,107 @@
+namespace Vellumhold.Tests;
+
+public sealed class BossTests
+{
+    const int SEEDS = 4;
+
+    public static TheoryData<Dungeon> Guarded => [Dungeon.Green, Dungeon.Yellow, Dungeon.Blue];
+
+    [Theory]
+    [MemberData(nameof(Guarded))]
+    public void Each_boss_is_beaten_from_three_hearts_and_gives_up_its_emerald(Dungeon dungeon)
+    {
+        for (var seed = 1; seed <= SEEDS; seed++)
+        {
+            using var game = new TestGame(new TestSetup { Scene = Arena(dungeon), Seed = seed });
+            Assert.Equal(3, game.Player.Health);
+
+            // A later start meets the boss's round at another point.
+            var deaths = BossFighter.Win(game.Wait(seed * 0.7f));
+
+            Assert.InRange(deaths, 0, 3);
+            Assert.Equal(0, game.The<Boss>().Health);
+            Assert.Empty(game.Active<Enemy>());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Guarded))]
+    public void Standing_still_is_fatal_and_dying_restarts_the_fight_under_the_same_music(Dungeon dungeon)
+    {
+        using var game = TestGame.At(Arena(dungeon));
+        var boss = game.The<Boss>();
+        boss.TakeDamage(boss.Position);
+
+        game.WalkTo(4).Until(() => game.Player.IsDead, patience: 60 * Time.TICKS_PER_SECOND);
+        game.Until(() => boss.SceneObject.IsDestroyed);
+        game.UntilScene(Arena(dungeon));
+
+        Assert.Equal((Boss.FULL_HEALTH, 3), (game.The<Boss>().Health, game.Player.Health));
+        Assert.True(SoundManager.RareMusicIsPlaying(Musics.BOSS_FIGHT));
+    }
+
+    [Fact]
+    public void A_blinking_boss_takes_no_hit()
+    {
+        using var game = TestGame.At(Arena(Dungeon.Green));
+        var boss = game.The<Boss>();
+
+        boss.TakeDamage(boss.Position);
+        game.Wait(1.9f);
+        boss.TakeDamage(boss.Position);
+        Assert.Equal(9, boss.Health);
+
+        game.Wait(0.3f);
+        boss.TakeDamage(boss.Position);
+        Assert.Equal(8, boss.Health);
+    }
+
+    [Fact]
+    public void The_last_hit_unlocks_the_next_dungeon_at_once_and_the_emerald_comes_after_the_explosions()
+    {
+        using var game = TestGame.At(Arena(Dungeon.Green));
+        var boss = game.The<Boss>();
+        game.Until(() => game.Active<BeeProjectile>().Length == 1);
+
+        boss.Health = 1;
+        boss.TakeDamage(boss.Position);
+
+        Assert.Equal(Dungeon.Yellow, GooglePlayGamesManager.LastDungeonUnlocked);
+        Assert.Empty(game.Active<BeeProjectile>());
+        Assert.Empty(game.Audio.Music.Playing);
+        Assert.InRange(game.Until(() => boss.emerald.IsRunning), 240, 280);
+        Assert.InRange(Vector2.Distance(boss.Position, boss.emerald.Position), 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_stomp_on_the_crab_s_shield_hurts_the_player()
+    {
+        using var game = TestGame.At(Arena(Dungeon.Blue));
+        var crab = game.The<BossOfWater>();
+        game.Until(() => crab.shield.SceneObject.IsActive);
+        var hearts = game.Player.Health;
+
+        game.Player.Position = crab.Position + new Vector2(0, 2);
+        game.Wait(0.4f);
+
+        Assert.Equal((Boss.FULL_HEALTH, hearts - 1), (crab.Health, game.Player.Health));
+    }
+
+    [Fact]
+    public void A_dead_frog_is_announced_after_four_seconds_and_lands_on_the_mark()
+    {
+        using var game = TestGame.At(Arena(Dungeon.Blue));
+        game.Player.BoxCollider2D.IgnoreCollisionWith(game.The<Boss>().Get<Collider>());
+        game.Until(() => game.Active<Frog>().Length == 2);
+        var minion = game.The<BossOfWater>().frog1;
+
+        minion.frog.Die(shakeCamera: false);
+
+        Assert.InRange(game.Until(() => minion.fallingIndicator.IsRunning), 240, 243);
+        Assert.InRange(game.Until(() => minion.frog.IsRunning), 60, 61);
+        game.Wait(1);
+        Assert.InRange(Vector2.Distance(minion.frog.Position, minion.fallingIndicator.Position), 0, 0.05f);
+    }
+
+    static string Arena(Dungeon dungeon) => $"{dungeon}DungeonBossFight";
+}
