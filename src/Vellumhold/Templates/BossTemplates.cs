@@ -160,5 +160,6 @@ static class BossTemplates
             : throw placed.Fault($"'{link}' must link to Waypoints of {points} points");
 
     static T Linked<T>(PlacedObject placed, string link) where T : Component =>
-        placed.Link(link)?.FindAll<T>().FirstOrDefault() ?? throw placed.Fault($"'{link}' must link to a {typeof(T).Name}");
+        placed.Link(link)?.FindAll<T>().FirstOrDefault()
+            ?? throw placed.Fault($"'{link}' must link to a {typeof(T).Name}");
 }

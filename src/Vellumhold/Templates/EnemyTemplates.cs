@@ -62,8 +62,10 @@ static class EnemyTemplates
         if (first < 0 || first >= path.SceneObject.Children.Count)
             throw placed.Fault($"'waypointIndexToStart' is {first}, and its path has no such point");
 
-        var scorpion = new Scorpion { waypointsParent = path, waypointIndexToStart = first, groundLayer = Layers.Ground };
-        return Animated(placed, scorpion, Loop("scorpion", 16));
+        return Animated(
+            placed,
+            new Scorpion { waypointsParent = path, waypointIndexToStart = first, groundLayer = Layers.Ground },
+            Loop("scorpion", 16));
     }
 
     public static SceneObject Turtle(PlacedObject placed) =>
@@ -101,13 +103,16 @@ static class EnemyTemplates
 
     public static SceneObject Shooter(PlacedObject placed)
     {
+        var frames = Sprites.Frames("enemies/shooter");
+        var waddle = new AnimationClip([frames[0], frames[1], frames[0], Sprites.One("enemies/shooter-idle")], 0.6f);
         var shooter = new Shooter
         {
             layerOfPlayer = LayerMask.Of(Layers.PLAYER, Layers.GROUND),
-            idleSprite = Sprites.One("enemies/shooter-idle"),
+            idleSprite = frames[2],
+            shootingSprite = frames[3],
             mouth = Muzzle(9, 0),
         };
-        return Walker(placed, shooter, Loop("shooter", 6)).With(shooter.mouth.SceneObject);
+        return Walker(placed, shooter, new Animator(waddle)).With(shooter.mouth.SceneObject);
     }
 
     /// <summary>A marker so many pixels from the pivot of the object that will adopt it.</summary>

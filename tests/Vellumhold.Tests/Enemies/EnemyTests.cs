@@ -125,11 +125,12 @@ public sealed class EnemyTests
     {
         using var game = TestGame.In(new Sketch(HALL).Add(type, [(14, 1), (16, 1)]));
         var enemy = game.The<Enemy>();
-        game.Until(() => enemy.Position.X < 16.5f);
-        game.Until(() => enemy.Position.X == 16.5f);
+        var (start, end) = (new Vector2(14.5f, 1.5f), new Vector2(16.5f, 1.5f));
+        game.Until(() => !enemy.Transform.IsAt(end));
+        game.Until(() => enemy.Transform.IsAt(end));
 
-        AssertLasts(rest, game.Until(() => enemy.Position.X < 16.5f));
-        AssertLasts(crossing, game.Until(() => enemy.Position.X == 14.5f));
+        AssertLasts(rest, game.Until(() => !enemy.Transform.IsAt(end)));
+        AssertLasts(crossing, game.Until(() => enemy.Transform.IsAt(start)));
     }
 
     [Fact]

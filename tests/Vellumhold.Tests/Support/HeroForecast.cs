@@ -1,6 +1,6 @@
 namespace Vellumhold.Tests;
 
-/// <summary>Imagines the hero's next second in a plain room with ledges, for many ways to move, and judges them.</summary>
+/// <summary>Imagines the hero's next second in a plain room with ledges, and picks the best way to move.</summary>
 sealed class HeroForecast
 {
     public const int FRAMES = 56;

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>The guardian of an emerald: an enemy that takes ten hits, and cannot be touched for a while after each.</summary>
+/// <summary>The guardian of an emerald: it takes ten hits, and cannot be touched for a while after each.</summary>
 public abstract class Boss : Enemy
 {
     public const int FULL_HEALTH = 10;

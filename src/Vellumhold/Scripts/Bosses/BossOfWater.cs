@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>The Old Crab: scuttles about, throws claws from behind a shield, and keeps two frogs in the fight.</summary>
+/// <summary>The Old Crab: scuttles about, throws claws from behind a shield, and calls in two frogs.</summary>
 public sealed class BossOfWater : Boss
 {
     const float INITIAL_IDLE_TIME = 2;

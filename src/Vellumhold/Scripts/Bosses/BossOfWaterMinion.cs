@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>One of the Old Crab's frogs, the stretch over which it is dropped, and the warning that goes before.</summary>
+/// <summary>One of the Old Crab's frogs, the stretch over which it is dropped, and its warning.</summary>
 public sealed class BossOfWaterMinion
 {
     public required Frog frog;

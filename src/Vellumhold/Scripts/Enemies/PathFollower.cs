@@ -44,6 +44,9 @@ public abstract class PathFollower : Enemy
             Transform.StepTowards(target.Position, speed);
             yield return Wait.NextFrame;
         }
+
+        // Arriving allows for a rounding error, which would make the next level leg look like a slope.
+        Position = target.Position;
     }
 
     protected void ChooseNextWaypoint()

@@ -12,7 +12,10 @@ public sealed class Shooter : Walker
     /// <summary>The player's layer, and those that block the view.</summary>
     public required LayerMask layerOfPlayer;
 
+    /// <summary>Cheeks full: the warning.</summary>
     public required Sprite idleSprite;
+
+    public required Sprite shootingSprite;
     public required Transform mouth;
 
     double timeOfLastShoot;
@@ -54,6 +57,7 @@ public sealed class Shooter : Walker
     {
         HoldPose(idleSprite);
         yield return Wait.Seconds(IDLE_TIME_BEFORE_ATTACK);
+        HoldPose(shootingSprite);
         Shoot();
         yield return Wait.Seconds(IDLE_TIME_AFTER_ATTACK);
         ResumeAnimation();
