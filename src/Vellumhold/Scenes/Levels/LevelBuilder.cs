@@ -28,6 +28,12 @@ public sealed class LevelBuilder
 
     public Tilemap Tilemap(string layer) => tilemaps[layer];
 
+    /// <summary>What a cell holds now, until the level starts and swaps its markers.</summary>
+    public LogicalTile LogicalTileAt(string layer, Cell cell) => tiles.LogicalTileOf(tilemaps[layer][cell]);
+
+    /// <summary>Where the object built for one of the map's stands now.</summary>
+    public Vector2 PositionOf(MapObject source) => Build(source).Position;
+
     /// <summary>The tilemaps and the objects alone, as a stage for a scene that is not played.</summary>
     public SceneObject[] BuildScenery() =>
     [
@@ -106,6 +112,7 @@ public sealed class LevelBuilder
         edgeMarker = tiles[LogicalTile.EdgeMarker],
         foregroundMarkerTransparentTile = tiles.ForegroundMarkerTwin,
         platformEdgeMarkerTransparentTile = tiles.EdgeMarkerTwin,
+        player = TheOnly(nameof(Player)).Transform,
         entranceDoor = objects.FirstOrDefault(entry => entry.Key.Type == LevelObjects.ENTRANCE_DOOR).Value?.Transform,
     };
 }

@@ -6,6 +6,14 @@ namespace Vellumhold;
 public sealed record LevelMap(
     string Source, BoundsInt Area, IReadOnlyDictionary<string, LogicalTile[]> Layers, IReadOnlyList<MapObject> Objects)
 {
+    /// <summary>The layers that hide the secret rooms.</summary>
+    public static readonly IReadOnlyList<string> CoverNames =
+    [
+        nameof(DungeonController.hiddenWall0),
+        nameof(DungeonController.hiddenWall1),
+        nameof(DungeonController.hiddenWall2),
+    ];
+
     public static readonly IReadOnlyList<string> LayerNames =
     [
         nameof(DungeonController.staticBackground),
@@ -16,9 +24,7 @@ public sealed record LevelMap(
         nameof(DungeonController.water),
         nameof(DungeonController.foreground),
         nameof(DungeonController.foregroundOrnaments),
-        nameof(DungeonController.hiddenWall0),
-        nameof(DungeonController.hiddenWall1),
-        nameof(DungeonController.hiddenWall2),
+        .. CoverNames,
     ];
 
     public LogicalTile this[string layer, Cell cell] => Area.Contains(cell) && Layers.TryGetValue(layer, out var tiles)

@@ -56,6 +56,9 @@ public sealed class LevelTiles
     /// <summary>The name of the sheet that holds a dungeon's tiles.</summary>
     public static string SheetOf(Dungeon dungeon) => dungeon.ToString().ToLowerInvariant();
 
+    public LogicalTile LogicalTileOf(Tile? tile) =>
+        tile == null ? LogicalTile.None : tiles.First(entry => entry.Value == tile).Key;
+
     static SiblingsRuleTile Marker(string name) => new(name) { isMarker = true, Collider = null };
 
     static Tile Spike(int quarterTurns, Vector2 min, Vector2 max) =>

@@ -1,0 +1,10 @@
+namespace Vellumhold;
+
+public enum RoomSide
+{
+    Top,
+    Bottom,
+    Left,
+    Right,
+    Unknown,
+}
