@@ -7,6 +7,11 @@ var root = new RootCommand("Authoring commands for Vellumhold.")
     BakeCommand.Create(),
     RouteCommand.Create(),
     RenderCommand.Create(),
+    LevelCommands.Generate(),
+    LevelCommands.Ornaments(),
+    LevelCommands.Clear(),
+    LevelCommands.ClearOrnaments(),
+    CheckCommand.Create(),
 };
 
 try

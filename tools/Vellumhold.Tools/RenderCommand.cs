@@ -1,14 +1,11 @@
 using System.CommandLine;
 using Vellumhold.Desktop;
-using Vellumhold.Services;
 
 namespace Vellumhold.Tools;
 
 /// <summary>Draws a whole level as the game does a moment after its start, without the interface.</summary>
 static class RenderCommand
 {
-    const int PATIENCE = 20 * Time.TICKS_PER_SECOND;
-
     public static Command Create()
     {
         var level = new Argument<string>("LEVEL") { Description = "The scene's name, such as GreenDungeon1." };
@@ -29,42 +26,15 @@ static class RenderCommand
 
     static void Render(string level, string output, int scale)
     {
-        var dataFolder = Directory.CreateTempSubdirectory("vellumhold-");
-        try
-        {
-            using var game = new Game(new GameOptions
-            {
-                Content = ContentFolder.Locate(),
-                Services = PlatformServices.Local(dataFolder.FullName),
-                StartScene = level,
-                WriteLog = ShowError,
-            });
-            var area = Open(game, level);
-            ShowAllOf(area);
-
-            var picture = new DrawList();
-            game.Run.Draw(picture);
-            Snapshot.Save(picture, area.Size * Sprite.PIXELS_PER_UNIT * scale, output);
-        }
-        finally
-        {
-            dataFolder.Delete(recursive: true);
-        }
-    }
-
-    static void ShowError(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            Console.Error.WriteLine(message);
-    }
-
-    /// <returns>The box around the level's terrain.</returns>
-    static Bounds Open(Game game, string level)
-    {
-        while (Time.Frame < PATIENCE && (game.Run.Scenes.ActiveName != level || SceneLoadingManager.IsLoadingScene))
-            game.Tick();
-        return DungeonController.Instance?.foreground.LocalBounds
+        using var game = new ToolGame(level);
+        game.PlayUntil(() => game.Run.Scenes.ActiveName == level && !SceneLoadingManager.IsLoadingScene);
+        var area = DungeonController.Instance?.foreground.LocalBounds
             ?? throw new ContentException($"The scene '{level}' is not a level.");
+        ShowAllOf(area);
+
+        var picture = new DrawList();
+        game.Run.Draw(picture);
+        Snapshot.Save(picture, area.Size * Sprite.PIXELS_PER_UNIT * scale, output);
     }
 
     static void ShowAllOf(Bounds area)

@@ -95,7 +95,7 @@ sealed class Layout
         Expression[] visits = type.IsArray ? [.. VisitElements()] : [.. VisitFields(typed)];
         return visits.Length == 0
             ? static (_, _) => { }
-            : Expression.Lambda<Action<object, Action<object?>>>(Expression.Block(visits), instance, visit).Compile();
+        : Expression.Lambda<Action<object, Action<object?>>>(Expression.Block(visits), instance, visit).Compile();
 
         IEnumerable<Expression> VisitFields(Expression owner) =>
             FieldsOf(owner.Type).SelectMany(field => Visit(Expression.Field(owner, field)));
