@@ -22,7 +22,7 @@ public sealed class ParallaxBackground : Component
     {
         var dungeon = SceneLoadingManager.GetCurrentSceneDungeon();
         if (dungeon == SceneLoadingManager.NO_DUNGEON)
-            dungeon = Dungeon.Green;
+            dungeon = DungeonSelection.SelectedDungeon;
 
         for (var i = 0; i < BACKGROUNDS_COUNT; i++)
         {

@@ -95,9 +95,12 @@ public sealed partial class GooglePlayGamesManager
             Data = BinarySerialization.GetFromFile(BinarySerialization.OfflineSavedDataFilePath, new SavedGameData());
         }
 
+        UpdateUIElements();
         UIManager.Hide(UIScreens.GooglePlayGamesAuthenticationLoadingScreen);
         IsReady = true;
     }
+
+    static void UpdateUIElements() => MainMenu.UpdateUIElements();
 
     static void CommitToCloud(SavedGame? game)
     {

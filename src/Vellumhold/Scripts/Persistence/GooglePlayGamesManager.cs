@@ -110,12 +110,14 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
     {
         Data.PlayerRatedGame = true;
         SaveGameProgress();
+        RateGameToGetCoinsButton.UpdateText();
     }
 
     public static void PlayerGotSubscribeOnYoutubeRewardNow()
     {
         Data.PlayerGotSubscribeOnYoutubeReward = true;
         SaveGameProgress();
+        SubscribeOnYoutubeButton.UpdateText();
     }
 
     public static void PlayerGotLifeNow()

@@ -1,0 +1,7 @@
+namespace Vellumhold;
+
+/// <summary>What a price is paid in.</summary>
+public enum ShopProductCurrency
+{
+    Coins,
+}
