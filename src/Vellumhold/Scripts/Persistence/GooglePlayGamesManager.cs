@@ -130,12 +130,14 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
     {
         Data.Coins = AddCapped(Coins, change, MainConstants.MAXIMUM_COINS);
         SaveGameProgress();
+        Shop.UpdateAllUIElements();
     }
 
     static void ChangeLives(long change)
     {
         Data.Lives = AddCapped(Lives, change, MainConstants.MAXIMUM_LIVES);
         SaveGameProgress();
+        Shop.UpdateAllUIElements();
     }
 
     static int AddCapped(int total, long change, int cap) =>

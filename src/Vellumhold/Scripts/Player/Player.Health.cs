@@ -65,6 +65,7 @@ public sealed partial class Player : ICheckpointSavedObject
     {
         IsDead = true;
         deathPosition = Position;
+        SpeedRunTimer.Pause();
         LogWithPosition(FirebaseManager.EventPlayerDied, FirebaseManager.ParameterLevelNameAndDeathPosition);
         CanMove = false;
         boxCollider2D.Enabled = false;
@@ -91,6 +92,8 @@ public sealed partial class Player : ICheckpointSavedObject
         GameplayCamera.Instance!.FollowPlayer();
         StartRoutine(Blink(isReviving: true));
         SceneLoadingManager.StartFadeIn();
+        if (GameManager.GameMode == GameMode.Speedrun)
+            StartRoutine(ResumeClock());
     }
 
     public void RestartCurrentDungeon() => SceneLoadingManager.ReloadCurrentScene(fadeOut: false);
@@ -104,6 +107,7 @@ public sealed partial class Player : ICheckpointSavedObject
         WinDungeon = true;
         StartRoutine(WalkToRight());
         Checkpoint.Clear();
+        SpeedRunTimer.Pause();
     }
 
     /// <summary>The position as the damage and death events give it, such as "(41,-7,0)".</summary>
@@ -132,11 +136,20 @@ public sealed partial class Player : ICheckpointSavedObject
         SoundManager.PlaySoundEffect(SoundEffects.LOSING_SHIELD);
     }
 
+    static IEnumerator<Wait> ResumeClock()
+    {
+        // The clock comes back with the HUD, a frame or two later.
+        yield return Wait.Until(() => SpeedRunTimer.Instance is { IsRunning: true });
+        SpeedRunTimer.Play();
+    }
+
     void LoseHeart()
     {
         Health--;
         ParticlesManager.InstantiateBloodParticles(Position, BLOOD_PARTICLES_COUNT);
         SoundManager.PlaySoundEffect(SoundEffects.PLAYER_TAKING_DAMAGE);
+        if (GameManager.GameMode == GameMode.Speedrun)
+            SpeedRunTimer.AddTenSeconds();
     }
 
     void LogWithPosition(string eventName, string parameterName) =>

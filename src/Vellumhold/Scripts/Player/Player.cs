@@ -82,8 +82,12 @@ public sealed partial class Player : Manager<Player>, IUpdate, IPhysicsStep
 
         if (GameManager.GameMode == GameMode.Speedrun)
         {
+            // The HUD outlives a restart, and its clock would run on through the wait.
+            SpeedRunTimer.Pause();
+            SpeedRunTimer.Show();
             yield return Wait.Until(() => !SceneLoadingManager.IsLoadingScene);
             yield return Wait.Until(() => InputManager.HasInput);
+            SpeedRunTimer.Play();
         }
 
         FirebaseManager.InstantiatePlayerDeathPositionMarks();
