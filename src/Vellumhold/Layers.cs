@@ -36,6 +36,7 @@ public static class Layers
     public const int DROPLET = 12;
 
     public const int ACTION_CIRCLE = 13;
+    public const int SWITCH = 14;
 
     public static readonly LayerMask Ground = LayerMask.Of(GROUND);
 
@@ -49,6 +50,7 @@ public static class Layers
         Physics.LetMeet(FIREBALL, ENEMY);
         Physics.LetMeet(FIREBALL_CORE, GROUND, CONTAINER, WATER);
         Physics.LetMeet(WATER, DROPLET);
+        Physics.LetMeet(SWITCH, PLAYER, GROUND, ENEMY);
         Physics.LetMeet(ACTION_CIRCLE, HAZARD, ENEMY);
     }
 }

@@ -37,6 +37,7 @@ static class ManagersScene
         new SceneObject(nameof(FlashManager), new Canvas(SortingLayers.FLASH), new Image(), new FlashManager()),
 
         // Hazards
+        Holding(new ObstacleManager { mobileSpikeAnimationCurve = SpikeTemplates.MobileSpikeCurve }),
 
         // The story
 
@@ -83,8 +84,13 @@ static class ManagersScene
         playerFireball = PlayerTemplates.Fireball,
 
         // Blocks and doors
+        doorEffect = BlockTemplates.DoorEffect,
+        pushableBlockGroundParticle = BlockTemplates.PushableBlockGroundParticle,
 
         // Hazards and water
+        arrow = GunTemplates.Arrow,
+        waterBubble = LiquidTemplates.Bubble,
+        waterSplash = LiquidTemplates.Splash,
 
         // Enemies and bosses
         smallExplosion = ProjectileTemplates.SmallExplosion,

@@ -33,11 +33,9 @@ static class TilemapTemplates
             new TilemapRenderer(SortingLayers.FIXTURES),
             new TilemapCollider(Layers.PLATFORM) { IsOneWay = true },
             new OneWayPlatform()),
-        nameof(DungeonController.water) => Water(layer),
+        nameof(DungeonController.water) => LiquidTemplates.WaterLayer(layer),
         _ => HiddenWall(layer),
     };
-
-    static SceneObject Water(string name) => new(name, new Tilemap(), new TilemapRenderer(SortingLayers.WATER));
 
     static SceneObject HiddenWall(string name) => new(
         name,

@@ -35,11 +35,12 @@ public sealed class LevelBuilder
     public Vector2 PositionOf(MapObject source) => Build(source).Position;
 
     /// <summary>The tilemaps and the objects alone, as a stage for a scene that is not played.</summary>
-    public SceneObject[] BuildScenery() =>
-    [
-        .. tilemaps.Values.Select(tilemap => tilemap.SceneObject).Where(root => root.Parent == null),
-        .. Map.Objects.Select(Build).ToArray().Where(root => root.Parent == null),
-    ];
+    public SceneObject[] BuildScenery()
+    {
+        SceneObject[] built = [.. tilemaps.Values.Select(tilemap => tilemap.SceneObject), .. Map.Objects.Select(Build)];
+        LiquidTemplates.AddSurfaces(Tilemap(nameof(DungeonController.water)), Tilemap(nameof(DungeonController.foreground)));
+        return Array.FindAll(built, root => root.Parent == null);
+    }
 
     public SceneObject[] BuildLevel()
     {

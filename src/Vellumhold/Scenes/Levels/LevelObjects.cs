@@ -29,10 +29,36 @@ public static class LevelObjects
             [nameof(HiddenPlacesHintSign)] = PickupTemplates.HintSign,
 
             // Platforms, blocks and doors
+            [nameof(AxisPlatform)] = PlatformTemplates.AxisPlatform,
+            [nameof(SwingingPlatform)] = PlatformTemplates.SwingingPlatform,
+            [nameof(OnOffPlatform)] = PlatformTemplates.OnOffPlatform,
+            [nameof(Spring)] = PlatformTemplates.Spring,
+            [nameof(FallingBlock)] = BlockTemplates.FallingBlock,
+            [nameof(PushableBlock)] = BlockTemplates.PushableBlock,
+            [nameof(Rock)] = BlockTemplates.Rock,
+            [nameof(Switch)] = BlockTemplates.Switch,
+            [nameof(SwitchDoor)] = BlockTemplates.SwitchDoor,
+            [nameof(KeyDoor)] = BlockTemplates.KeyDoor,
 
             // Hazards
+            [nameof(RetractableSpike)] = SpikeTemplates.RetractableSpike,
+            [nameof(MobileSpike)] = SpikeTemplates.MobileSpikes,
+            [nameof(RotatingSpike)] = SpikeTemplates.RotatingSpike,
+            [nameof(MobileObjectOnAxis)] = SpikeTemplates.MobileObjectOnAxis,
+            [nameof(RoofSpike)] = SpikeTemplates.RoofSpike,
+            [nameof(SpikeBlocks)] = SpikeTemplates.SpikeBlocks,
+            [nameof(Snowball)] = SpikeTemplates.Snowball,
+            [nameof(FloorShock)] = SpikeTemplates.FloorShock,
+            [nameof(Quicksand)] = SpikeTemplates.Quicksand,
+            [nameof(ArrowShooter)] = GunTemplates.ArrowShooter,
+            [nameof(Fireball)] = GunTemplates.LavaJet,
+            [nameof(LaserGun)] = GunTemplates.LaserGun,
+            [nameof(MissileGun)] = GunTemplates.MissileGun,
 
             // Liquids
+            [nameof(Lava)] = LiquidTemplates.Lava,
+            [nameof(MobileLava)] = LiquidTemplates.MobileLava,
+            [nameof(MobileWater)] = LiquidTemplates.MobileWater,
 
             // Enemies
             [nameof(Ladybug)] = EnemyTemplates.Ladybug,

@@ -23,6 +23,23 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
     public SceneObject Create(params ReadOnlySpan<Component> components) =>
         new(Name, components) { Position = Position };
 
+    /// <summary>The centres of the cells that its box covers, row by row from the bottom left.</summary>
+    public IReadOnlyList<Vector2> Cells => field ??=
+    [
+        .. from y in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(Size.Y)))
+           from x in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(Size.X)))
+           select Position - Size / 2 + new Cell(x, y).Center,
+    ];
+
+    /// <summary>A dormant object with a child in each of the <see cref="Cells"/>, built from that cell's index.</summary>
+    public SceneObject Fill(Func<int, SceneObject> build)
+    {
+        var group = Create();
+        for (var i = 0; i < Cells.Count; i++)
+            group.AddChild(build(i)).Position = Cells[i];
+        return group;
+    }
+
     /// <summary>Markers on the points of the object's polyline, which must have at least so many.</summary>
     public Transform[] Waypoints(int atLeast = 2) => source.Path.Count >= atLeast
         ? [.. source.Path.Select(point => Transform.Marker(point))]
@@ -50,6 +67,10 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
             && float.IsFinite(number) => number,
         var text => throw Fault($"'{property}' must be a number, not '{text}'"),
     };
+
+    public float Positive(string property, float fallback) => Number(property, fallback) is > 0 and var number
+        ? number
+        : throw Fault($"'{property}' must be more than 0");
 
     public bool Flag(string property, bool fallback = false) => Text(property) switch
     {

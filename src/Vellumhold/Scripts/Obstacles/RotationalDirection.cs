@@ -1,0 +1,7 @@
+namespace Vellumhold;
+
+public enum RotationalDirection
+{
+    Clockwise = -1,
+    Counterclockwise = 1,
+}

@@ -1,0 +1,7 @@
+namespace Vellumhold;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
