@@ -19,13 +19,42 @@ public static class BuildOrder
 
         // The story
         .. Enum.GetValues<Dungeon>().SelectMany(ScenesOf),
+        new("FinalCutscene", StoryScenes.FinalCutscene),
+        new("Final", StoryScenes.Final),
 
         // Reached by name only
-        LevelBuilder.Scene("GreenDungeonBossFight"),
-        LevelBuilder.Scene("YellowDungeonBossFight"),
-        LevelBuilder.Scene("BlueDungeonBossFight"),
+        new("EndOfDemo", StoryScenes.EndOfDemo),
+        new("SpeedrunTutorial", StoryScenes.SpeedrunTutorial),
     ];
 
-    static IEnumerable<SceneDefinition> ScenesOf(Dungeon dungeon) =>
-        Enumerable.Range(1, 10).Select(level => LevelBuilder.Scene($"{dungeon}Dungeon{level}"));
+    static IEnumerable<SceneDefinition> ScenesOf(Dungeon dungeon)
+    {
+        var name = $"{dungeon}Dungeon";
+        var hasGuardian = dungeon <= Dungeon.Blue;
+
+        yield return new($"{name}BeginningCutscene", () => StoryScenes.Beginning(dungeon));
+        for (var level = 1; level <= 8; level++)
+            yield return LevelBuilder.Scene($"{name}{level}");
+        yield return With(LevelBuilder.Scene($"{name}9"), () => LevelCues.RunOnTo($"{name}10"));
+        if (!hasGuardian)
+            yield return new($"{name}10PreCutscene", () => StoryScenes.BeforeChase(dungeon));
+        yield return With(LevelBuilder.Scene($"{name}10"), LevelCues.ResumePlaylist);
+
+        if (hasGuardian)
+        {
+            yield return new($"{name}BossFightPreCutscene", () => StoryScenes.BeforeBossFight(dungeon));
+            yield return LevelBuilder.Scene($"{name}BossFight");
+        }
+        else
+        {
+            yield return new($"{name}EmeraldCutscene", () => StoryScenes.EmeraldPickUp(dungeon));
+            yield return new($"{name}FlyingEmeraldCutscene", () => StoryScenes.FlyingEmerald(dungeon));
+        }
+
+        if (dungeon == Dungeon.Green)
+            yield return new("Emerald", StoryScenes.Emerald);
+    }
+
+    static SceneDefinition With(SceneDefinition scene, Func<SceneObject> binding) =>
+        scene with { Build = () => scene.Build().Append(binding()) };
 }

@@ -40,6 +40,8 @@ static class ManagersScene
         Holding(new ObstacleManager { mobileSpikeAnimationCurve = SpikeTemplates.MobileSpikeCurve }),
 
         // The story
+        SpeechLayouts.SkipButton(),
+        SpeechLayouts.TapHand(),
 
         // These two come last, so that they find the others started.
         Holding(new ManagersInstantiationManager()),

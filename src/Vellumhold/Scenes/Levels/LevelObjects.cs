@@ -81,5 +81,7 @@ public static class LevelObjects
             [nameof(BossTemplates.Waypoints)] = BossTemplates.Waypoints,
 
             // The story
+            [nameof(BigObstacle)] = ChaseTemplates.BigObstacle,
+            [nameof(DungeonFinal)] = ChaseTemplates.DungeonFinal,
         };
 }

@@ -30,6 +30,9 @@ public sealed class GameManager : IndestructibleManager<GameManager>
         GooglePlayGamesManager.LastDungeonUnlocked == Dungeon.Green
         && GooglePlayGamesManager.LastSubDungeonUnlocked == 1;
 
+    /// <summary>In a speedrun, what threatens the player holds still until the first input, as the clock does.</summary>
+    public static Wait WaitForTheRunner => Wait.Until(() => GameMode != GameMode.Speedrun || InputManager.HasInput);
+
     public static void AddPauseFlag(PauseFlag flag) => SetPauseFlags(pauseFlags.Value | flag);
 
     public static void RemovePauseFlag(PauseFlag flag) => SetPauseFlags(pauseFlags.Value & ~flag);

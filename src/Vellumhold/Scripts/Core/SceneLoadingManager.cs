@@ -86,6 +86,8 @@ public sealed partial class SceneLoadingManager : IndestructibleManager<SceneLoa
         isLoadingScene.Value = true;
         yield return Wait.Seconds(delay);
 
+        SkipButtonManager.HideSkipButton();
+        HandTouchToContinueManager.HideHandTouchToContinue(hideEvenWhenInvisible: false);
         if (fadeOut)
             yield return Wait.For(FadeOut());
 
@@ -103,6 +105,8 @@ public sealed partial class SceneLoadingManager : IndestructibleManager<SceneLoa
         }
 
         blackScreen.SceneObject.IsActive = false;
+        if (ActiveSceneName().Contains("Cutscene"))
+            SkipButtonManager.ShowSkipButton();
         isLoadingScene.Value = false;
     }
 }

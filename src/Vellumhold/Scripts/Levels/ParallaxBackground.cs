@@ -18,9 +18,12 @@ public sealed class ParallaxBackground : Component
     public required Sprite[] backgrounds2;
     public required Sprite[] backgrounds3;
 
+    /// <summary>For a staged scene whose name does not say where it plays.</summary>
+    public Dungeon? dungeon;
+
     public void SetSpriteRenderers()
     {
-        var dungeon = SceneLoadingManager.GetCurrentSceneDungeon();
+        var dungeon = this.dungeon ?? SceneLoadingManager.GetCurrentSceneDungeon();
         if (dungeon == SceneLoadingManager.NO_DUNGEON)
             dungeon = DungeonSelection.SelectedDungeon;
 
