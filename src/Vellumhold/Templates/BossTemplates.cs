@@ -1,7 +1,7 @@
 namespace Vellumhold;
 
 /// <summary>The three guardians, in their arenas and in the cutscenes that bring them on.</summary>
-static class BossTemplates
+public static class BossTemplates
 {
     /// <summary>A frog is still in the air when it comes to life, and must land before it first jumps.</summary>
     const float FIRST_JUMP_DELAY = 2.5f;
@@ -49,7 +49,7 @@ static class BossTemplates
         (boss.ground, boss.ceiling) = (leftWall[0], leftWall[1]);
         (boss.left, boss.right) = (leftWall[1], rightWall[1]);
         (boss.waypointsLeftParent, boss.waypointsRightParent) = (boss.left.Parent!, boss.right.Parent!);
-        boss.arrowShooter = placed.Link("arrowShooter")?.Get<Obstacle>();
+        boss.arrowShooter = Linked<ArrowShooter>(placed, "arrowShooter");
         return Guarding(placed, boss);
     }
 

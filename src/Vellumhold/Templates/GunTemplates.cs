@@ -44,7 +44,7 @@ static class GunTemplates
         var animator = new Animator(new AnimationClip([], interval)
         {
             Events = [(interval, shooter.Shoot)],
-            Pose = time => renderer.Sprite = frames[FrameAt(time)],
+            Pose = time => renderer.Sprite = frames[shooter.IsRunning ? FrameAt(time) : 0],
         });
         animator.Play(1 - placed.Positive("delay", 1) / interval % 1);
         return placed.Create(renderer, BlockTemplates.FlushBox(Vector2.One), animator, new Rock()).With(muzzle);

@@ -41,6 +41,32 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_fight_that_was_lost_can_be_won_at_the_next_try()
+    {
+        using var game = TestGame.At(Arena(Dungeon.Green));
+        game.Until(() => game.Player.IsDead, patience: 60 * Time.TICKS_PER_SECOND);
+
+        Assert.InRange(BossFighter.Win(game), 1, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guarded))]
+    public void In_a_cutscene_a_boss_waits_and_then_glides_in_for_three_seconds(Dungeon dungeon)
+    {
+        using var game = TestGame.In("#.P.#\n#####");
+        var (wings, stage) = (new Vector2(20, 5), new Vector2(10, 5));
+        var boss = BossTemplates.InCutscene(dungeon, wings, Transform.Marker(stage));
+        boss.SceneObject.Spawn();
+        game.Wait(3);
+        Assert.Equal(wings, boss.Position);
+
+        boss.Show();
+
+        Assert.InRange(game.Until(() => SceneLoadingManager.IsLoadingScene), 180, 182);
+        Assert.True(boss.Transform.IsAt(stage));
+    }
+
+    [Fact]
     public void A_blinking_boss_takes_no_hit()
     {
         using var game = TestGame.At(Arena(Dungeon.Green));
@@ -71,6 +97,19 @@ public sealed class BossTests
         Assert.Empty(game.Audio.Music.Playing);
         Assert.InRange(game.Until(() => boss.emerald.IsRunning), 240, 280);
         Assert.InRange(Vector2.Distance(boss.Position, boss.emerald.Position), 0, 0.2f);
+    }
+
+    [Fact]
+    public void The_arrows_stop_with_the_scorpion()
+    {
+        using var game = TestGame.At(Arena(Dungeon.Yellow));
+        game.Until(() => game.Active<Arrow>().Length > 0);
+
+        game.The<Boss>().Die(shakeCamera: false);
+        game.Until(() => game.Active<Arrow>().Length == 0);
+
+        for (var second = 0; second < 6; second++)
+            Assert.Empty(game.Wait(1).Active<Arrow>());
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class BossOfSand : Boss
     public Transform ground = null!;
 
     public Transform ceiling = null!;
-    public Obstacle? arrowShooter;
+    public ArrowShooter arrowShooter = null!;
 
     Transform[] waypointsLeft = [];
     Transform[] waypointsRight = [];
@@ -36,7 +36,7 @@ public sealed class BossOfSand : Boss
     {
         base.Die(shakeCamera);
         animator.Speed = 0;
-        arrowShooter?.SceneObject.IsActive = false;
+        arrowShooter.SceneObject.IsActive = false;
     }
 
     public IEnumerator<Wait> MoveTo(Vector2 target, float speed) => Transform.GlideTo(target, speed);

@@ -5,7 +5,7 @@ public sealed class ArrowShooter : Obstacle
 {
     public void Shoot()
     {
-        if (IsBehindHiddenWall)
+        if (!IsRunning || IsBehindHiddenWall)
             return;
 
         var side = Transform.LocalScale.X < 0 ? HorizontalProjectileMovingSide.Left : HorizontalProjectileMovingSide.Right;
