@@ -2,7 +2,7 @@ using Vellumhold.Services;
 
 namespace Vellumhold.Tools;
 
-/// <summary>The game as a tool runs it: without a window, with throwaway saves, and its errors on the console.</summary>
+/// <summary>The game as a tool runs it: no window, throwaway saves, and its errors on the console.</summary>
 sealed class ToolGame : IDisposable
 {
     const int PATIENCE = 20 * Time.TICKS_PER_SECOND;

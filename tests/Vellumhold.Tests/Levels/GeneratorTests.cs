@@ -28,7 +28,9 @@ public sealed class GeneratorTests
             foreach (var room in rooms)
             {
                 var others = rooms.Where(other => other != room).ToArray();
-                Assert.True(others.All(other => other.Cells.Intersection(room.Cells).IsEmpty), $"seed {seed}: {room} overlaps");
+                Assert.True(
+                    others.All(other => other.Cells.Intersection(room.Cells).IsEmpty),
+                    $"seed {seed}: {room} overlaps");
                 Assert.True(open.Contains(room.BottomLeft + new Cell(1, 1)), $"seed {seed}: {room} is walled off");
                 Assert.True(
                     room.Doors.All(door => others.Any(other => Shares(room, door, other))),
@@ -65,13 +67,16 @@ public sealed class GeneratorTests
             unhindered.Select(room.GetRelativeSide).Distinct());
         Assert.Equal(
             Enumerable.Range(-8, 11),
-            unhindered.Where(other => other is { Width: 10, Height: 2, BottomBorder: 5 }).Select(other => other.LeftBorder));
+            unhindered.Where(other => other is { Width: 10, Height: 2, BottomBorder: 5 })
+                .Select(other => other.LeftBorder));
         Assert.Equal(
             Enumerable.Range(-3, 5),
-            unhindered.Where(other => other is { Width: 2, Height: 5, LeftBorder: 6 }).Select(other => other.BottomBorder));
+            unhindered.Where(other => other is { Width: 2, Height: 5, LeftBorder: 6 })
+                .Select(other => other.BottomBorder));
         Assert.Equal($"{room.DeadEnds[0]}", $"{unhindered[0]}");
         Assert.Equal(
-            unhindered.Skip(1).Where(Level.RoomIsFree).Select(other => other.Cells), offered.Select(other => other.Cells));
+            unhindered.Skip(1).Where(Level.RoomIsFree).Select(other => other.Cells),
+            offered.Select(other => other.Cells));
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed class LevelCommandTests : IDisposable
     {
         Assert.Equal(
             Enum.GetValues<LogicalTile>().Skip(1).Select(tile => $"{(int)tile - 1} {tile}"),
-            Entries("Tiles.tsx", "tile").Select(tile => $"{tile.Attribute("id")?.Value} {tile.Attribute("type")?.Value}"));
+            Entries("Tiles.tsx", "tile")
+                .Select(tile => $"{tile.Attribute("id")?.Value} {tile.Attribute("type")?.Value}"));
 
         Assert.All(
             Entries("ObjectTypes.xml", "objecttype"),

@@ -36,7 +36,7 @@ public sealed class MapCheckTests
         ["fill its box out to (0, 10)"] = level => Dig(level.ToMap(), 0, 10),
         ["Coin at (4, 8) is walled off"] = level => Dig(level.Add("Coin", 4, 8).ToMap(), 4, 8),
         ["too far past the EndSign"] = level => level.Add("Coin", 23, 4).ToMap(),
-        ["past the EndSign, and has none at (23, 4)"] = level => Dig(level.ToMap(), 23, 3),
+        ["follow the EndSign, and end at (23, 4)"] = level => Dig(level.ToMap(), 23, 3),
         ["hiddenWall0 shows a seam at (9, 7)"] = level => Paint(Secret(level), "hiddenWall0", LogicalTile.None, 8, 7),
         ["hiddenWall0 shows a seam at (10, 8)"] =
             level => Paint(Secret(level), "hiddenWall0", LogicalTile.ForegroundMarker, 10, 8),

@@ -55,7 +55,8 @@ public sealed partial class MapCheck
                 ExpectNone(cells.Where(cell => !HasFloor(cell)), cell => $"{Describe(placed)} has no floor at {cell}");
                 break;
             case Footing.Floor:
-                Expect(cells.Any(cell => cell.Y == cells[0].Y && HasFloor(cell)), $"{Describe(placed)} hangs in the air");
+                var lowestRow = cells.Where(cell => cell.Y == cells[0].Y);
+                Expect(lowestRow.Any(HasFloor), $"{Describe(placed)} hangs in the air");
                 break;
             case Footing.Water:
                 ExpectNone(
@@ -97,16 +98,20 @@ public sealed partial class MapCheck
         {
             var cell = Cell.At(placed.Position);
             Expect(reachable.Contains(cell) || IsTerrain(cell), $"{Describe(placed)} is walled off from the entrance");
-            Expect(placed.Position.X < RightEdgeOfView(sign), $"{Describe(placed)} is too far past the EndSign to be seen");
+            Expect(
+                placed.Position.X < RightEdgeOfView(sign),
+                $"{Describe(placed)} is too far past the EndSign to be seen");
         }
     }
 
-    /// <summary>Here the sign only limits the camera: a chase ends at its own trigger, and a fight at the emerald.</summary>
+    /// <summary>The sign only limits the camera: a chase ends at its own trigger, a fight at the emerald.</summary>
     void CheckSignIsOutOfReach(MapObject player, MapObject sign)
     {
         var beforeTheEnd = OpenCellsAround(Cell.At(player.Position), barrier: All("DungeonFinal").SelectMany(CellsOf));
         var trigger = new BoundsInt(Cell.At(sign.Position), new Cell(1, END_SIGN_TRIGGER_HEIGHT));
-        Expect(!beforeTheEnd.Overlaps(CellsOf(trigger)), $"{Describe(sign)} must be out of reach: set it in the ceiling");
+        Expect(
+            !beforeTheEnd.Overlaps(CellsOf(trigger)),
+            $"{Describe(sign)} must be out of reach: set it in the ceiling");
     }
 
     void CheckWayOut(HashSet<Cell> reachable, MapObject sign)
@@ -117,7 +122,7 @@ public sealed partial class MapCheck
         ExpectNone(
             CellsOf(new BoundsInt(foot + Cell.Right, new Cell(FLOOR_PAST_END_SIGN, 1)))
                 .Where(cell => IsTerrain(cell) || !HasFloor(cell)),
-            cell => $"the hero needs {FLOOR_PAST_END_SIGN} cells of open floor past the EndSign, and has none at {cell}");
+            cell => $"{FLOOR_PAST_END_SIGN} cells of open floor must follow the EndSign, and end at {cell}");
     }
 
     bool IsGround(Cell cell) => IsTerrain(cell)

@@ -17,7 +17,9 @@ public sealed partial class MapCheck
 
     void CheckEnclosure(HashSet<Cell> reachable, MapObject sign)
     {
-        var terrain = CellsOf(map.Area).Where(IsTerrain).Aggregate(default(BoundsInt), (box, cell) => box.Enclosing(cell));
+        var terrain = CellsOf(map.Area)
+            .Where(IsTerrain)
+            .Aggregate(default(BoundsInt), (box, cell) => box.Enclosing(cell));
 
         // The camera stays a cell inside the terrain's bounds, so only that outermost ring is never seen.
         var inside = terrain.Widened(-1);
@@ -42,7 +44,7 @@ public sealed partial class MapCheck
         {
             ExpectNone(
                 CellsOf(map.Area).Where(cell => IsCover(layer, cell)).SelectMany(Neighborhood).Where(ShowsSeam),
-                cell => $"{layer} shows a seam at {cell}: cover the room's walls, and put markers on the terrain round them");
+                cell => $"{layer} shows a seam at {cell}: cover the room's walls, and ring them with markers");
 
             bool ShowsSeam(Cell cell) => IsCover(layer, cell)
                 ? LooksWrong(cell, other => map[layer, other] != LogicalTile.None)

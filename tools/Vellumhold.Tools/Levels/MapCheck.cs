@@ -95,7 +95,8 @@ public sealed partial class MapCheck
     }
 
     /// <summary>Reports only the first of the cells, since one mistake tends to spoil several.</summary>
-    void ExpectNone(IEnumerable<Cell> cells, Func<Cell, string> problem) => problems.AddRange(cells.Take(1).Select(problem));
+    void ExpectNone(IEnumerable<Cell> cells, Func<Cell, string> problem) =>
+        problems.AddRange(cells.Take(1).Select(problem));
 
     MapObject[] All(string type) => [.. map.Objects.Where(placed => placed.Type == type)];
 

@@ -27,22 +27,21 @@ public sealed class MapFile
             ? name
             : $"{Dungeon.Green}Dungeon";
 
-    public static MapFile Open(string path) => new(path, new ContentFolder("").ReadText(path));
+    public static MapFile Open(string path) => new(path, new ContentFolder("").ReadText(NotEmpty(path)));
 
-    /// <summary>Opens a map or starts an empty one, and adds a player, a door and an end sign where it has none.</summary>
+    /// <summary>Opens or starts a map, and adds a player, a door and an end sign where it has none.</summary>
     public static MapFile OpenOrStart(string path)
     {
-        if (path.Length == 0)
-            throw new ContentException("The map's file name is empty.");
-
-        var file = File.Exists(path) ? Open(path) : new MapFile(path, TiledWriter.EmptyMap(TilesetSeenFrom(path)));
+        var file = File.Exists(NotEmpty(path))
+            ? Open(path)
+            : new MapFile(path, TiledWriter.EmptyMap(TilesetSeenFrom(path)));
         var writer = new TiledWriter(file.text, file.Map);
         foreach (var type in Furniture.Except(file.Map.Objects.Select(placed => placed.Type)))
             writer.AddObject(type);
         return new MapFile(path, writer.ToString());
     }
 
-    /// <summary>Builds the level in the real game, and lends it out before anything in it has started to move.</summary>
+    /// <summary>Builds the level in the real game, and lends it out before anything in it has moved.</summary>
     public void Visit(Action<LevelBuilder> visit)
     {
         LevelBuilder? level = null;
@@ -73,6 +72,9 @@ public sealed class MapFile
         });
         Save(writer.ToString());
     }
+
+    static string NotEmpty(string path) =>
+        path.Length > 0 ? path : throw new ContentException("The map's file name is empty.");
 
     static string TilesetSeenFrom(string path) => Path
         .GetRelativePath(Path.Combine(Path.GetFullPath(path), ".."), ContentFolder.Locate().PathOf(TILESET))

@@ -33,8 +33,9 @@ sealed class TiledWriter(string text, LevelMap original)
             Map.Add(Element("objectgroup", ("id", NextLayerId()), ("name", "objects")));
 
         var id = NextId("nextobjectid", Objects);
+        var (width, height) = (TileSize.X, TileSize.Y);
         Map.Element("objectgroup")!.Add(
-            Element("object", ("id", id), ("type", type), ("x", 0), ("y", 0), ("width", TileSize.X), ("height", TileSize.Y)));
+            Element("object", ("id", id), ("type", type), ("x", 0), ("y", 0), ("width", width), ("height", height)));
     }
 
     /// <param name="way">In units, with y up.</param>
@@ -69,7 +70,13 @@ sealed class TiledWriter(string text, LevelMap original)
     public override string ToString()
     {
         var result = new StringBuilder().Append(DECLARATION).Append('\n');
-        var settings = new XmlWriterSettings { OmitXmlDeclaration = true, Indent = true, IndentChars = " ", NewLineChars = "\n" };
+        var settings = new XmlWriterSettings
+        {
+            OmitXmlDeclaration = true,
+            Indent = true,
+            IndentChars = " ",
+            NewLineChars = "\n",
+        };
         using (var writer = XmlWriter.Create(result, settings))
             document.Save(writer);
         return result.Replace(" />", "/>").Append('\n').ToString();
@@ -86,7 +93,7 @@ sealed class TiledWriter(string text, LevelMap original)
         new(name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)));
 
     static float Number(XElement element, string attribute) =>
-        float.TryParse((string?)element.Attribute(attribute), CultureInfo.InvariantCulture, out var number) ? number : 0;
+        float.TryParse((string?)element.Attribute(attribute), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     static XElement? Named(IEnumerable<XElement> elements, string name) =>
         elements.FirstOrDefault(element => (string?)element.Attribute("name") == name);

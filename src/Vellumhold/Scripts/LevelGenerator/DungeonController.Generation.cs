@@ -74,7 +74,8 @@ public sealed partial class DungeonController
             return;
         }
 
-        hero.Position = CenterOf(new Cell(room.LeftBorder + DISTANCE_OF_PLAYER_FROM_FIRST_ROOM_LEFT_BORDER, room.Ground));
+        var column = room.LeftBorder + DISTANCE_OF_PLAYER_FROM_FIRST_ROOM_LEFT_BORDER;
+        hero.Position = CenterOf(new Cell(column, room.Ground));
         entranceDoor?.Position = hero.Position;
     }
 

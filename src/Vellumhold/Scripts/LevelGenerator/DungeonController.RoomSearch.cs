@@ -45,7 +45,7 @@ public sealed partial class DungeonController
     public List<Room> GetFreeRoomsOnAllSidesOf(Room? room) =>
         GetFreeRooms(room, RoomSide.Top, RoomSide.Bottom, RoomSide.Left, RoomSide.Right);
 
-    /// <summary>Every room that could stand wall against wall with this one, and share enough of it for a door.</summary>
+    /// <summary>Every room that could stand wall against wall with this one and share a door with it.</summary>
     List<Room> GetFreeRooms(Room? room, params ReadOnlySpan<RoomSide> sides)
     {
         var free = new List<Room>();
@@ -53,7 +53,8 @@ public sealed partial class DungeonController
             return free;
 
         // There are some 15,000 candidates, too many to test cell by cell.
-        var taken = new CellCounter(room.Cells.Widened(Room.MAXIMUM_SIZE + Room.TWO_BORDERS), cell => !TileIsFree(cell));
+        var surroundings = room.Cells.Widened(Room.MAXIMUM_SIZE + Room.TWO_BORDERS);
+        var taken = new CellCounter(surroundings, cell => !TileIsFree(cell));
         foreach (var side in sides)
         {
             for (var width = Room.MINIMUM_SIZE; width <= Room.MAXIMUM_SIZE; width++)

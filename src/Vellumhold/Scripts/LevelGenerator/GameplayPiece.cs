@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>A hand-drawn stretch of level, with maps that mark where it joins on and where it begins and ends.</summary>
+/// <summary>A hand-drawn stretch of level, with maps that mark where it joins on, begins and ends.</summary>
 public sealed class GameplayPiece : Component
 {
     public required Tilemap foreground;

@@ -23,7 +23,9 @@ public sealed partial class Room
     public bool RemoveDoor(RoomDoor? door) => door != null && Doors.Remove(door);
 
     public bool TileIsDoor(Cell rel) => Doors.Exists(door =>
-        Locate(rel, door) is (var along, Across: 0) && along >= door.FirstTilePosition && along <= door.LastTilePosition);
+        Locate(rel, door) is (var along, Across: 0)
+        && along >= door.FirstTilePosition
+        && along <= door.LastTilePosition);
 
     /// <summary>Whether the cell is just past an end of a door, in its wall or beside it.</summary>
     public bool TileIsNearDoor(Cell rel) => Doors.Exists(door =>
