@@ -65,15 +65,17 @@ public sealed class MapCheckTests
     [Fact]
     public void Chases_and_arenas_keep_the_end_sign_out_of_reach_and_arenas_hold_no_treasure()
     {
-        var level = Secret(Sound());
+        var level = Secret(Sound().Add("BigObstacle", [(-5, 4), (15, 4)]).Add("DungeonFinal", 19, 4));
         var chase = Without(level, placed => placed.Type == "EndSign");
         chase = chase with { Objects = [.. chase.Objects, new MapObject(99, "EndSign", new Vector2(23.5f, 8.5f))] };
+        var endless = Without(chase, placed => placed.Type == "DungeonFinal");
         var arena = Without(chase, placed => placed.Type is "Chest" or "Life" or "Checkpoint");
 
         Assert.Empty(MapCheck.ProblemsOf(level, "BlueDungeon9"));
         Assert.Empty(MapCheck.ProblemsOf(chase, "BlueDungeon10"));
         Assert.Empty(MapCheck.ProblemsOf(arena, "BlueDungeonBossFight"));
         Assert.Contains("out of reach", Assert.Single(MapCheck.ProblemsOf(level, "BlueDungeon10")));
+        Assert.Contains("one DungeonFinal", Assert.Single(MapCheck.ProblemsOf(endless, "BlueDungeon10")));
         Assert.Contains("no Chest", Assert.Single(MapCheck.ProblemsOf(chase, "BlueDungeonBossFight")));
     }
 

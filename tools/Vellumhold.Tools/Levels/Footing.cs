@@ -9,6 +9,6 @@ enum Footing
     Floor,
     Water,
 
-    /// <summary>A floor, a wall or a ceiling to crawl on.</summary>
+    /// <summary>A floor, a wall or a ceiling to hold on to.</summary>
     Surface,
 }

@@ -66,7 +66,7 @@ public sealed partial class MapCheck
             case Footing.Surface:
                 ExpectNone(
                     cells.Where(cell => !Neighborhood(cell).Any(IsGround)),
-                    cell => $"{Describe(placed)} has nothing to crawl on at {cell}");
+                    cell => $"{Describe(placed)} has nothing to hold on to at {cell}");
                 break;
         }
     }
@@ -104,14 +104,13 @@ public sealed partial class MapCheck
         }
     }
 
-    /// <summary>The sign only limits the camera: a chase ends at its own trigger, a fight at the emerald.</summary>
-    void CheckSignIsOutOfReach(MapObject player, MapObject sign)
+    /// <summary>The sign only limits the camera: a chase ends at its own door, a fight at the emerald.</summary>
+    void CheckSignIsOutOfReach(HashSet<Cell> reachable, MapObject sign)
     {
-        var beforeTheEnd = OpenCellsAround(Cell.At(player.Position), barrier: All("DungeonFinal").SelectMany(CellsOf));
         var trigger = new BoundsInt(Cell.At(sign.Position), new Cell(1, END_SIGN_TRIGGER_HEIGHT));
-        Expect(
-            !beforeTheEnd.Overlaps(CellsOf(trigger)),
-            $"{Describe(sign)} must be out of reach: set it in the ceiling");
+        ExpectNone(
+            CellsOf(trigger).Where(reachable.Contains),
+            cell => $"{Describe(sign)} must be out of reach, but its trigger comes out of the rock at {cell}");
     }
 
     void CheckWayOut(HashSet<Cell> reachable, MapObject sign)

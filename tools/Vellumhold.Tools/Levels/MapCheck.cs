@@ -10,6 +10,9 @@ public sealed partial class MapCheck
     static readonly string[] ChestNames = ["Chest0", "Chest1", "Chest2"];
     static readonly Cell[] Sides = [Cell.Up, Cell.Right, Cell.Down, Cell.Left];
 
+    static readonly string[] OnlyOneOfEach =
+        [nameof(HiddenPlacesHintSign), nameof(PhoenixFeather), nameof(PushableBlock), nameof(MobileWater)];
+
     readonly LevelMap map;
     readonly bool isArena;
     readonly bool isChase;
@@ -63,7 +66,7 @@ public sealed partial class MapCheck
         CheckEnclosure(reachable, sign);
         CheckReach(reachable, sign);
         if (isArena || isChase)
-            CheckSignIsOutOfReach(player, sign);
+            CheckSignIsOutOfReach(reachable, sign);
         else
             CheckWayOut(reachable, sign);
     }
@@ -84,8 +87,12 @@ public sealed partial class MapCheck
             $"the chests must be named {string.Join(", ", ChestNames)}, but are [{string.Join(", ", chests)}]");
         Expect(lives == 1, $"a level has exactly one Life, not {lives}");
         Expect(checkpoints > 0, "there is no Checkpoint");
-        Expect(All(nameof(HiddenPlacesHintSign)).Length <= 1, "a level has at most one HiddenPlacesHintSign");
-        Expect(All(nameof(Key)).Length >= All("KeyDoor").Length, "there is a KeyDoor without a Key");
+        foreach (var type in OnlyOneOfEach)
+            Expect(All(type).Length <= 1, $"a level has at most one {type}");
+        Expect(All(nameof(Key)).Length >= All(nameof(KeyDoor)).Length, "there is a KeyDoor without a Key");
+        Expect(
+            !isChase || (All(nameof(BigObstacle)) is [_] && All(nameof(DungeonFinal)) is [_]),
+            "a tenth level has one BigObstacle and one DungeonFinal");
     }
 
     void Expect(bool holds, string problem)
@@ -108,11 +115,11 @@ public sealed partial class MapCheck
             yield return cell;
     }
 
-    /// <summary>The cells that no terrain or barrier parts from the start, up to one past the map's edge.</summary>
-    HashSet<Cell> OpenCellsAround(Cell start, int steps = int.MaxValue, IEnumerable<Cell>? barrier = null)
+    /// <summary>The cells that no terrain parts from the start, up to one past the map's edge.</summary>
+    HashSet<Cell> OpenCellsAround(Cell start, int steps = int.MaxValue)
     {
         var limits = map.Area.Widened(1);
-        HashSet<Cell> found = [start, .. barrier ?? []];
+        HashSet<Cell> found = [start];
         for (Cell[] rim = [start]; rim.Length > 0 && steps > 0; steps--)
         {
             rim =

@@ -9,9 +9,13 @@ public sealed partial class DungeonController
     [
         .. GetPositionsOfAllObjectsOfType<Player>(),
         .. GetPositionsOfAllObjectsOfType<Key>(),
+        .. GetPositionsOfAllObjectsOfType<Spring>(),
+        .. GetPositionsOfAllObjectsOfType<Switch>(),
         .. GetPositionsOfAllObjectsOfType<Coin>(),
         .. GetPositionsOfAllObjectsOfType<Chest>(),
+        .. GetPositionsOfAllObjectsOfType<KeyDoor>(),
         .. GetPositionsOfAllObjectsOfType<HiddenPlacesHintSign>(),
+        .. GetPositionsOfAllObjectsOfType<MobileSpike>(),
         .. GetPositionsOfAllObjectsOfType<EndSign>(),
     ];
 
