@@ -111,13 +111,14 @@ public sealed class GeneratorTests
         using var game = new TestGame(new TestSetup
         {
             Scene = TestGame.PLAIN_LEVEL,
-            Level = ROOM,
+            Level = new Sketch(ROOM).Add("KeyDoor", 7, 1).Add("MobileSpike", 8, 1),
             BeforeScene = () => Run.Current.Scenes.Loaded += () => first = Decorate(),
         });
 
-        // Of ten floor cells, the hero, the coin, the spike and the sign take four. The roof is no floor.
-        Assert.Equal(3, first.Length);
-        Assert.Empty(first.Except([2, 4, 6, 7, 8, 9]));
+        // Of ten floor cells, five are taken by objects and one by a spike. The roof is no floor.
+        Assert.Equal(2, first.Length);
+        Assert.Empty(first.Except([2, 4, 6, 9]));
+        Assert.Contains(new Vector2(7.5f, 1.5f), DungeonController.GetPositionsThatCanNotHaveOrnaments());
 
         static int[] Decorate()
         {

@@ -5,6 +5,9 @@ public sealed partial class DungeonController
 {
     const int ORNAMENTS_SEED = 7;
 
+    /// <summary>From the middle of a door's lower cell, where an ornament would stand.</summary>
+    static readonly Vector2 ToDoorCenter = new(0, 0.5f);
+
     public static Vector2[] GetPositionsThatCanNotHaveOrnaments() =>
     [
         .. GetPositionsOfAllObjectsOfType<Player>(),
@@ -13,7 +16,7 @@ public sealed partial class DungeonController
         .. GetPositionsOfAllObjectsOfType<Switch>(),
         .. GetPositionsOfAllObjectsOfType<Coin>(),
         .. GetPositionsOfAllObjectsOfType<Chest>(),
-        .. GetPositionsOfAllObjectsOfType<KeyDoor>(),
+        .. GetPositionsOfAllObjectsOfType<KeyDoor>().Select(center => center - ToDoorCenter),
         .. GetPositionsOfAllObjectsOfType<HiddenPlacesHintSign>(),
         .. GetPositionsOfAllObjectsOfType<MobileSpike>(),
         .. GetPositionsOfAllObjectsOfType<EndSign>(),
