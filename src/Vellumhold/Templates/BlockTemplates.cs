@@ -9,7 +9,8 @@ static class BlockTemplates
     static readonly Vector2 DoorSize = new(1, 2);
 
     /// <summary>In the order of the sprite's frames.</summary>
-    static readonly Vector2[] Quarters = [new(-0.25f, 0.25f), new(0.25f, 0.25f), new(-0.25f, -0.25f), new(0.25f, -0.25f)];
+    static readonly Vector2[] Quarters =
+        [new(-0.25f, 0.25f), new(0.25f, 0.25f), new(-0.25f, -0.25f), new(0.25f, -0.25f)];
 
     public static readonly Template PushableBlockGroundParticle = new("PushableBlockGroundParticle", () => new(
         "PushableBlockGroundParticle",
@@ -39,11 +40,11 @@ static class BlockTemplates
     public static SceneObject FallingBlock(PlacedObject placed) => placed.Fill(_ =>
     {
         SceneObject[] pieces = [.. Sprites.Frames("devices/falling-block-piece").Zip(Quarters, Piece)];
-        var block = new SceneObject(
-            "Block",
-            Picture("falling-block"),
-            FlushBox(Vector2.One),
-            new FallingBlock { brokenSprite = Sprites.One("devices/falling-block-cracked"), brokenSceneObjects = pieces });
+        var block = new SceneObject("Block", Picture("falling-block"), FlushBox(Vector2.One), new FallingBlock
+        {
+            brokenSprite = Sprites.One("devices/falling-block-cracked"),
+            brokenSceneObjects = pieces,
+        });
         return new SceneObject("FallingBlock").With([block, .. pieces]);
     });
 
@@ -86,7 +87,10 @@ static class BlockTemplates
         new(placed.Name, components) { Position = placed.Position + new Vector2(0, (DoorSize.Y - placed.Size.Y) / 2) };
 
     static SceneObject Piece(Sprite sprite, Vector2 position) => new(
-        "Piece", new SpriteRenderer(sprite, SortingLayers.EFFECTS), new RigidBody { GravityScale = 2 }, new FallingBlockBroken())
+        "Piece",
+        new SpriteRenderer(sprite, SortingLayers.EFFECTS),
+        new RigidBody { GravityScale = 2 },
+        new FallingBlockBroken())
     {
         Position = position,
         IsActive = false,

@@ -16,7 +16,7 @@ static class GunTemplates
         "Arrow",
         new ObjectPoolTemplate(),
         new SpriteRenderer(Sprites.One("hazards/arrow"), SortingLayers.ENEMIES),
-        new BoxCollider(Layers.PROJECTILE, new Vector2(0.45f, 0.14f)) { IsTrigger = true, Offset = new Vector2(0.1f, 0) },
+        new BoxCollider(Layers.PROJECTILE, new Vector2(0.45f, 0.14f)) { IsTrigger = true, Offset = new(0.1f, 0) },
         new Arrow()));
 
     static readonly Template Missile = new("Missile", () => new SceneObject(
@@ -101,12 +101,13 @@ static class GunTemplates
             gun.rotationSpeed = placed.Number("rotationSpeed", gun.rotationSpeed);
         }
 
+        var harm = new BoxCollider(Layers.HAZARD, new Vector2(0.14f, 0)) { IsTrigger = true };
         return placed.Create().With(
             new SceneObject("Gun", new SpriteRenderer(Sprites.One("hazards/laser-gun"), SortingLayers.ENEMIES), gun)
             {
                 Transform = { Rotation = placed.Number("angle", 0) },
             },
-            new SceneObject("Beam", line, new BoxCollider(Layers.HAZARD, new Vector2(0.14f, 0)) { IsTrigger = true }, gun.laserBeam),
+            new SceneObject("Beam", line, harm, gun.laserBeam),
             new SceneObject("Hit", new SpriteRenderer(null, SortingLayers.EFFECTS), gun.laserHit));
     }
 

@@ -37,7 +37,8 @@ static class LiquidTemplates
     public static SceneObject Lava(PlacedObject placed)
     {
         var lava = new Lava { sprites = Sprites.Frames("hazards/lava"), surfaceTemplate = LavaSurface };
-        var bed = new SceneObject("Bed", new EdgeCollider(Layers.PLATFORM, placed.Size.X) { IsOneWay = true }, new OneWayPlatform())
+        var floor = new EdgeCollider(Layers.PLATFORM, placed.Size.X) { IsOneWay = true };
+        var bed = new SceneObject("Bed", floor, new OneWayPlatform())
         {
             Position = new Vector2(0, placed.Size.Y / 2 - LAVA_FREEBOARD - LAVA_WADING_DEPTH),
         };
@@ -70,7 +71,7 @@ static class LiquidTemplates
         new TilemapCollider(Layers.WATER) { IsTrigger = true },
         new Water());
 
-    /// <summary>Lays ripples on every stretch of open water, and takes the surface off still water under a ceiling.</summary>
+    /// <summary>Lays ripples on open water, and takes the surface off still water under a ceiling.</summary>
     public static void AddSurfaces(Tilemap water, Tilemap terrain)
     {
         var cells = water.CellBounds;
@@ -107,10 +108,11 @@ static class LiquidTemplates
     static SceneObject LavaBody(PlacedObject placed, Lava lava, float extraDepth)
     {
         var size = placed.Size + new Vector2(0, extraDepth - LAVA_FREEBOARD);
+        var harmfulShare = Vector2.One - new Vector2(2 * LAVA_HARMLESS_RIM) / size;
         return new SceneObject(
             "Lava",
             new TiledSpriteRenderer(lava.sprites[0], SortingLayers.WATER) { SortingOrder = 1 },
-            new BoxCollider(Layers.HAZARD, Vector2.One - new Vector2(2 * LAVA_HARMLESS_RIM) / size) { IsTrigger = true },
+            new BoxCollider(Layers.HAZARD, harmfulShare) { IsTrigger = true },
             lava)
         {
             Position = new Vector2(0, -(extraDepth + LAVA_FREEBOARD) / 2),

@@ -32,7 +32,11 @@ static class PlatformTemplates
 
     public static SceneObject SwingingPlatform(PlacedObject placed)
     {
-        var platform = new SwingingPlatform { frictionMaterial = Materials.Friction, slipperyMaterial = Materials.Slippery };
+        var platform = new SwingingPlatform
+        {
+            frictionMaterial = Materials.Friction,
+            slipperyMaterial = Materials.Slippery,
+        };
         var deck = Deck("Platform", "devices/platform-swing", platform);
         var tip = Transform.Marker(new Vector2(-placed.Positive("length", 3), 0));
         var pivot = new SceneObject("Pivot").With(tip.SceneObject);
@@ -46,9 +50,10 @@ static class PlatformTemplates
             animationCurve = goesRound ? Round : Swing,
         };
         rotator.startTime = placed.Number("startTime", rotator.startTime);
-        rotator.rotationTime = placed.Positive("rotationTime", goesRound ? 2 * rotator.rotationTime : rotator.rotationTime);
+        rotator.rotationTime = placed.Positive("rotationTime", rotator.rotationTime * (goesRound ? 2 : 1));
         rotator.startRotation = placed.Number("startRotation", rotator.startRotation);
-        rotator.endRotation = placed.Number("endRotation", goesRound ? rotator.startRotation + 360 : rotator.endRotation);
+        rotator.endRotation =
+            placed.Number("endRotation", goesRound ? rotator.startRotation + 360 : rotator.endRotation);
         return placed.Create(Hub(), Chain(pivot.Transform, deck.Transform), rotator).With(pivot, deck);
     }
 
@@ -60,7 +65,8 @@ static class PlatformTemplates
         var period = onTime + placed.Positive("offTime", 2);
 
         var renderer = new SpriteRenderer(solid, SortingLayers.FIXTURES);
-        var platform = new OnOffPlatform { edgeCollider2D = Surface(), delayToStart = placed.Number("delayToStart", 0) };
+        var platform = new OnOffPlatform { edgeCollider2D = Surface() };
+        platform.delayToStart = placed.Number("delayToStart", 0);
         platform.animator = new Animator(new AnimationClip([], period)
         {
             Events = [(onTime, platform.DeactivateCollider), (period, platform.ActivateCollider)],

@@ -17,7 +17,12 @@ static class PlayerTemplates
     public static SceneObject Player(PlacedObject placed)
     {
         var body = new RigidBody { IsFast = true, Material = Materials.Slippery };
-        var water = new WaterInteractable { rigidbody2D = body, createWaterSplash = true, playWaterSplashAudioEffect = true };
+        var water = new WaterInteractable
+        {
+            rigidbody2D = body,
+            createWaterSplash = true,
+            playWaterSplashAudioEffect = true,
+        };
         var player = placed.Create(
             new SpriteRenderer(null, SortingLayers.PLAYER),
             Animator(),

@@ -54,7 +54,8 @@ static class SpikeTemplates
                 (HIDING_TIME, spike.PlayHidingSoundEffectAnimationEvent),
                 (SHOWING_TIME, spike.PlayShowingSoundEffectAnimationEvent),
             ],
-            Pose = time => blades.Transform.LocalPosition = new Vector2(0, -SPIKE_TRAVEL * MobileSpikeCurve.Evaluate(time)),
+            Pose = time =>
+                blades.Transform.LocalPosition = new Vector2(0, -SPIKE_TRAVEL * MobileSpikeCurve.Evaluate(time)),
         });
         spike.playerActionCircleInteractable = new PlayerActionCircleInteractable { animator = spike.animator };
         return Socket(placed, Harm(0.5f), spike.animator, spike.playerActionCircleInteractable, spike).With(blades);
@@ -127,7 +128,8 @@ static class SpikeTemplates
     {
         var path = placed.WaypointsParent();
         var box = path.SceneObject.Children
-            .Aggregate(Bounds.Around(placed.Position, default), (all, point) => all.Enclosing(new(point.Position, point.Position)));
+            .Select(point => new Bounds(point.Position, point.Position))
+            .Aggregate((all, point) => all.Enclosing(point));
         var shift = new Vector2(placed.Number("centerX", 0), placed.Number("centerY", 0));
         var (first, second) = (Block(), Block());
         return placed.Create(new SpikeBlocks
@@ -139,7 +141,10 @@ static class SpikeTemplates
         }).With(first, second);
 
         static SceneObject Block() => new(
-            "Block", Picture("spike-block"), new BoxCollider(Layers.HAZARD, new Vector2(1.1f)) { IsTrigger = true }, new Obstacle());
+            "Block",
+            Picture("spike-block"),
+            new BoxCollider(Layers.HAZARD, new Vector2(1.1f)) { IsTrigger = true },
+            new Obstacle());
     }
 
     /// <summary>The ball is two cells tall, and its lower half follows the path.</summary>
@@ -185,7 +190,7 @@ static class SpikeTemplates
     static SceneObject PopUpSpike() => new(
         "Spike",
         new SpriteRenderer(Sprites.One("hazards/spike-pop"), SortingLayers.FIXTURES),
-        new BoxCollider(Layers.HAZARD, new Vector2(0.6f, 0.55f)) { IsTrigger = true, Offset = new Vector2(0, -0.225f) });
+        new BoxCollider(Layers.HAZARD, new Vector2(0.6f, 0.55f)) { IsTrigger = true, Offset = new(0, -0.225f) });
 
     /// <summary>The part of a pop-up spike that stays in its cell, turned the way that it points.</summary>
     static SceneObject Socket(PlacedObject placed, params ReadOnlySpan<Component> components) =>

@@ -58,9 +58,8 @@ public sealed class BlockTests
         game.Release(Pad.Right).Until(() => game.Audio.TimesPlayed("Boom") == 1);
         Assert.False(game.The<Switch>().IsOn);
 
-        // It has landed too near the ledge for the hero to get behind it.
-        block.Position = block.Position with { X = 8 };
-        game.WalkTo(6.5f).Wait(1);
+        game.WalkTo(6.3f).Wait(1);
+        Assert.True(game.Player.Position.Y < 2, $"The block at {block.Position} leaves no room behind it.");
         game.Hold(Pad.Right).Until(() => block.Position.X > 11.4f);
         game.Release(Pad.Right).WalkTo(8).Wait(1);
         Assert.True(game.The<Switch>().IsOn);
@@ -81,6 +80,14 @@ public sealed class BlockTests
 
         game.WalkTo(12).Wait(0.5f);
         Assert.Equal(2, door.Position.Y, 0.001);
+    }
+
+    [Fact]
+    public void A_fireball_rattles_a_key_door_but_never_opens_it()
+    {
+        using var game = TestGame.In(new Sketch(DOORWAY).Add("KeyDoor", 6, 1).Add("Key", 2, 1).Add("Mana", 2, 1));
+        game.Press(Pad.Shoot).Wait(2);
+        Assert.Equal((1, true), (game.Audio.TimesPlayed("DoorLocked"), game.Player.HasKey));
     }
 
     [Fact]

@@ -41,6 +41,22 @@ public sealed class PlatformTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Rides))]
+    public void The_hero_keeps_its_footing_as_it_walks_about_on_a_platform(string ride)
+    {
+        using var game = Board(ride);
+        var platform = game.The<MobilePlatform>();
+        for (var turn = 0; turn < 30; turn++)
+        {
+            var button = game.Player.Position.X < platform.Position.X ? Pad.Right : Pad.Left;
+            game.Hold(button).Step(4).Release(button).Step();
+            var seat = game.Player.Position - platform.Position;
+            game.Step(8);
+            Assert.InRange(Vector2.Distance(seat, game.Player.Position - platform.Position), 0, 0.02f);
+        }
+    }
+
     [Fact]
     public void A_swing_has_no_velocity_before_any_time_has_passed()
     {

@@ -38,7 +38,8 @@ public sealed class LevelBuilder
     public SceneObject[] BuildScenery()
     {
         SceneObject[] built = [.. tilemaps.Values.Select(tilemap => tilemap.SceneObject), .. Map.Objects.Select(Build)];
-        LiquidTemplates.AddSurfaces(Tilemap(nameof(DungeonController.water)), Tilemap(nameof(DungeonController.foreground)));
+        LiquidTemplates.AddSurfaces(
+            Tilemap(nameof(DungeonController.water)), Tilemap(nameof(DungeonController.foreground)));
         return Array.FindAll(built, root => root.Parent == null);
     }
 

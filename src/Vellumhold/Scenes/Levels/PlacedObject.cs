@@ -31,7 +31,7 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
            select Position - Size / 2 + new Cell(x, y).Center,
     ];
 
-    /// <summary>A dormant object with a child in each of the <see cref="Cells"/>, built from that cell's index.</summary>
+    /// <summary>A dormant object with a child in each of the <see cref="Cells"/>, built from its index.</summary>
     public SceneObject Fill(Func<int, SceneObject> build)
     {
         var group = Create();

@@ -8,7 +8,8 @@ public sealed class ArrowShooter : Obstacle
         if (!IsRunning || IsBehindHiddenWall)
             return;
 
-        var side = Transform.LocalScale.X < 0 ? HorizontalProjectileMovingSide.Left : HorizontalProjectileMovingSide.Right;
+        var side =
+            Transform.LocalScale.X < 0 ? HorizontalProjectileMovingSide.Left : HorizontalProjectileMovingSide.Right;
         ObjectPool.Instantiate(ObjectPoolTemplatesManager.Instance!.arrow, Position).Get<Arrow>().Move(side);
     }
 }

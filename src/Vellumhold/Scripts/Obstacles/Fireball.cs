@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>A jet that leaps out of lava, falls back to its <see cref="FireballEnd"/>, and waits to leap again.</summary>
+/// <summary>A jet that leaps out of lava, falls back to its <see cref="FireballEnd"/>, and leaps again.</summary>
 public sealed class Fireball : Obstacle, IUpdate
 {
     /// <summary>The body's mass decides how high this throws it.</summary>

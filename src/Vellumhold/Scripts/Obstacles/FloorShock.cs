@@ -15,7 +15,8 @@ public sealed class FloorShock : Component
         if (waypoints.Length == 0)
             Log.Error("There are no waypoints to be followed by the FloorShock.");
         else if (waypointsIndex < 0 || waypointsIndex >= waypoints.Length)
-            Log.Error($"Invalid waypointsIndex. It must be between [0:waypoints.Length - 1), but it is {waypointsIndex}");
+            Log.Error(
+                $"Invalid waypointsIndex. It must be between [0:waypoints.Length - 1), but it is {waypointsIndex}");
         else
             StartRoutine(Move());
 

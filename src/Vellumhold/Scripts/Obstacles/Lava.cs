@@ -31,6 +31,9 @@ public class Lava : Obstacle
         spriteRenderer.TextureScale = Transform.LocalScale;
         CreateSurface();
         StartRoutine(spriteRenderer.Flicker(
-            sprites, SPRITES_SETTING_DELTA, SPRITES_SETTING_DELTA, () => spriteRenderer.TextureOffset = Random.insideUnitCircle));
+            sprites,
+            SPRITES_SETTING_DELTA,
+            SPRITES_SETTING_DELTA,
+            () => spriteRenderer.TextureOffset = Random.insideUnitCircle));
     }
 }

@@ -36,7 +36,7 @@ public sealed class Missile : Obstacle, IUpdate
     {
         if (Get<SpriteRenderer>().IsVisible)
         {
-            ObjectPool.Instantiate(ObjectPoolTemplatesManager.Instance!.smallExplosion, Position);
+            Explosion.ShowAt(Position);
             SoundManager.PlaySoundEffect(SoundEffects.MISSILE_DESTROYED);
             ParticlesManager.InstantiateExplosionParticles(Position, EXPLOSION_PARTICLES_COUNT);
             GameplayCamera.ShakeOnImpact();

@@ -20,7 +20,7 @@ public sealed class MobileLava : Lava
 
     IEnumerator<Wait> Rise()
     {
-        yield return Wait.Until(() => GameManager.GameMode != GameMode.Speedrun || InputManager.HasInput);
+        yield return GameManager.WaitForTheRunner;
         StartRoutine(SpeedUp());
         while (true)
         {

@@ -17,7 +17,8 @@ public sealed class RoofSpikeBroke : Component
         else
             Log.Error("There is no sprites to set.");
 
-        Get<RigidBody>().AddForce(new Vector2(Random.Range(-HALF_FORCE, HALF_FORCE), Random.Range(HALF_FORCE, GO_UP_FORCE)));
+        Get<RigidBody>().AddForce(
+            new Vector2(Random.Range(-HALF_FORCE, HALF_FORCE), Random.Range(HALF_FORCE, GO_UP_FORCE)));
         SceneObject.DestroyAfter(TIME_TO_DESTROY);
         StartRoutine(Transform.Spin(ROTATION_SPEED));
     }

@@ -54,7 +54,7 @@ public sealed class Snowball : Obstacle
         }
     }
 
-    /// <summary>Whether it dropped straight to the waypoint that it has reached, and will now roll on the flat.</summary>
+    /// <summary>Whether it dropped straight to the waypoint just reached, and will now roll on the flat.</summary>
     bool HasLanded(Vector2 start)
     {
         var previous = waypointsIndex == 0 ? start : waypoints[waypointsIndex - 1].Position;

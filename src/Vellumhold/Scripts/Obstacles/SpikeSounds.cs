@@ -22,11 +22,15 @@ sealed class SpikeSounds
         && Vector2.Distance(player.Position, position) <= DISTANCE_PLAYER_IS_CONSIDERED_CLOSE
         && spike.IsVisible;
 
-    public void PlayShowing() =>
-        Play(SoundEffects.SPIKE_SHOWING, MINIMUM_INTERVAL_TO_PLAY_SHOWING_SOUND_EFFECT, ref lastTimeShowingSoundEffectWasPlayed);
+    public void PlayShowing() => Play(
+        SoundEffects.SPIKE_SHOWING,
+        MINIMUM_INTERVAL_TO_PLAY_SHOWING_SOUND_EFFECT,
+        ref lastTimeShowingSoundEffectWasPlayed);
 
-    public void PlayHiding() =>
-        Play(SoundEffects.SPIKE_HIDING, MINIMUM_INTERVAL_TO_PLAY_HIDING_SOUND_EFFECT, ref lastTimeHidingSoundEffectWasPlayed);
+    public void PlayHiding() => Play(
+        SoundEffects.SPIKE_HIDING,
+        MINIMUM_INTERVAL_TO_PLAY_HIDING_SOUND_EFFECT,
+        ref lastTimeHidingSoundEffectWasPlayed);
 
     static void Play(string path, float minimumInterval, ref double lastTime)
     {

@@ -4,6 +4,7 @@ namespace Vellumhold;
 public sealed class HiddenWall : Component, ICheckpointSavedObject
 {
     const float FADE_TIME = 0.25f;
+    const bool NO_USE_FADE = false;
 
     Tilemap tilemap = null!;
 
@@ -12,11 +13,7 @@ public sealed class HiddenWall : Component, ICheckpointSavedObject
 
     public void SaveState() { }
 
-    public void RestoreSavedState()
-    {
-        tilemap.Color = Color.White;
-        IsVisible = true;
-    }
+    public void RestoreSavedState() => StartRoutine(Fade(toVisible: true, NO_USE_FADE));
 
     protected override void OnStart()
     {
@@ -44,8 +41,10 @@ public sealed class HiddenWall : Component, ICheckpointSavedObject
         StartRoutine(Fade(toVisible));
     }
 
-    IEnumerator<Wait> Fade(bool toVisible)
+    IEnumerator<Wait> Fade(bool toVisible, bool useFade = true)
     {
+        if (!useFade)
+            tilemap.Color = Color.White with { A = toVisible ? 1 : 0 };
         while (toVisible ? tilemap.Color.A < 1 : tilemap.Color.A > 0)
         {
             var step = (toVisible ? Time.Delta : -Time.Delta) / FADE_TIME;

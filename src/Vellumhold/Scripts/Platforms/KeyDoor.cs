@@ -64,7 +64,7 @@ public sealed class KeyDoor : Component, ICheckpointSavedObject, IPlayerFireball
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Layer == Layers.FIREBALL_CORE)
+        if (other.Has<PlayerFireball>())
             StartRoutine(Shake());
     }
 

@@ -26,8 +26,8 @@ public abstract class MobilePlatform : Platform, IPhysicsStep
     public static void ClearMobilePlatformsPlayerIsColliding() => mobilePlatformsPlayerIsColliding.Value.Clear();
 
     // The grip is chosen before the step: chosen after it, the player would slip for a step whenever it stops walking.
-    public virtual void OnPhysicsStep() =>
-        rigidbody2D.Material = IsCarryingPlayer && InputManager.HorizontalInput != 0 ? slipperyMaterial : frictionMaterial;
+    public virtual void OnPhysicsStep() => rigidbody2D.Material =
+        IsCarryingPlayer && InputManager.HorizontalInput != 0 ? slipperyMaterial : frictionMaterial;
 
     protected override void OnCreate() => rigidbody2D = Get<RigidBody>();
 

@@ -19,7 +19,8 @@ public sealed class Spring : Component, IPlayerFireballTarget
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.Other.SceneObject.Find<Player>() is not { WasGoingDown: true } player || player.Position.Y <= Position.Y)
+        var player = contact.Other.SceneObject.Find<Player>();
+        if (player is not { WasGoingDown: true } || player.Position.Y <= Position.Y)
             return;
 
         player.Jump(incrementJumpCount: false, jumpHeight);

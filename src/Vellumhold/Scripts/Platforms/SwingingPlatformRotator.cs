@@ -33,6 +33,6 @@ public sealed class SwingingPlatformRotator : Component, IPhysicsStep
         platform.Position = platformPivot.Position;
     }
 
-    void TurnPivot() =>
-        mainPivot.Rotation = float.Lerp(startRotation, endRotation, Math.Clamp(animationCurve.Evaluate((float)time), 0, 1));
+    void TurnPivot() => mainPivot.Rotation =
+        float.Lerp(startRotation, endRotation, Math.Clamp(animationCurve.Evaluate((float)time), 0, 1));
 }

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Slides up while its switch is pressed. It waits for whatever is in its way, so it crushes nothing.</summary>
+/// <summary>Slides up while its switch is pressed. It waits for whatever is in its way.</summary>
 public sealed class SwitchDoor : Component, ISwitchConnectedObject
 {
     const float LIFT = 2;

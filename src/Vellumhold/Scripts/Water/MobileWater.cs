@@ -11,7 +11,7 @@ public sealed class MobileWater : Component
 
     IEnumerator<Wait> MoveTo(Vector2 targetPosition)
     {
-        yield return Wait.Until(() => GameManager.GameMode != GameMode.Speedrun || InputManager.HasInput);
+        yield return GameManager.WaitForTheRunner;
         yield return Wait.For(Transform.GlideTo(targetPosition, SPEED));
     }
 }
