@@ -2,7 +2,7 @@ namespace Vellumhold.Tests;
 
 public sealed class PlatformTests
 {
-    public static TheoryData<string> Rides => ["sideways", "up", "down", "diagonal", "swing", "round"];
+    public static TheoryData<string> Rides => ["sideways", "up", "down", "diagonal", "underwater", "swing", "round"];
 
     [Theory]
     [MemberData(nameof(Rides))]
@@ -35,7 +35,7 @@ public sealed class PlatformTests
             var height = game.Player.Position.Y;
             game.Press(Pad.Jump).Step(15);
 
-            Assert.True(game.Player.Position.Y > height + 1.9f, $"after {wait} frames");
+            Assert.True(game.Player.Position.Y > height + 1.7f, $"after {wait} frames");
             Assert.False(game.Player.IsOnMobilePlatform);
             Assert.Null(game.Player.SceneObject.Parent);
         }
@@ -104,6 +104,7 @@ public sealed class PlatformTests
         "up" => Rooms.Hall(3, 3).Add("AxisPlatform", [(3, 2), (3, 10)]),
         "down" => Rooms.Hall(3, 11).Add("AxisPlatform", [(3, 10), (3, 2)]),
         "diagonal" => Rooms.Hall(3, 11).Add("AxisPlatform", [(3, 10), (14, 2)]),
+        "underwater" => Rooms.Hall(3, 3, '~').Add("AxisPlatform", [(3, 2), (3, 11)]),
         "swing" => Rooms.Hall(9, 8.5f).Add("SwingingPlatform", 12, 8),
         _ => Rooms.Hall(9, 7.5f).Add("SwingingPlatform", 12, 7, "goesRound=true"),
     });

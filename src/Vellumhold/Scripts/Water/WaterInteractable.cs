@@ -28,7 +28,10 @@ public sealed class WaterInteractable : Component, IPhysicsStep
 
     public bool IsMovingDown => rigidbody2D.Velocity.Y < 0;
 
-    public void OnPhysicsStep() => rigidbody2D.Drag = isUnderwater && IsMovingDown ? DRAG_UNDERWATER : 0;
+    /// <summary>A rider is spared the drag, or a descending platform would drop away from under it.</summary>
+    bool IsRiding => MobilePlatform.PlayerIsOnMobilePlatform && Has<Player>();
+
+    public void OnPhysicsStep() => rigidbody2D.Drag = isUnderwater && IsMovingDown && !IsRiding ? DRAG_UNDERWATER : 0;
 
     public void CreateWaterSplash()
     {
