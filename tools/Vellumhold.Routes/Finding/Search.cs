@@ -9,7 +9,9 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     const float WAIT = 0.2f;
 
     /// <summary>How near harm may come before a move counts as a close shave.</summary>
-    const float MARGIN = 0.12f;
+    const float MARGIN = 0.3f;
+
+    const float MARGIN_TO_FIXED_HARM = 0.08f;
 
     // What makes an option less promising, in seconds of the way that is left.
     const float PER_SECOND_SPENT = 0.25f;
@@ -17,7 +19,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     const float PER_SECOND_GAINED = -0.05f;
     const float PER_TRY_OF_A_PLACE = 0.02f;
     const float PER_FAILURE_OF_A_LINK = 0.04f;
-    const float PER_CLOSE_SHAVE = 0.6f;
+    const float PER_CLOSE_SHAVE = 1.2f;
     const float FOR_WAITING = 0.35f;
     const float FOR_SHOOTING = 1.5f;
 
@@ -155,9 +157,9 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         if (vias != 0)
             touchedVias |= vias & survey.SetOf(landmark => landmark.Bounds.Intersects(body));
 
-        // Not below the feet, where there may be an enemy to stomp on, or lava beside the floor.
-        var around = body.Widened(MARGIN);
-        isClose = isClose || Stage.HarmAround(around with { Min = around.Min with { Y = body.Min.Y + MARGIN } }) != null;
+        isClose = isClose
+            || Stage.HasSpikesIn(body.Widened(MARGIN_TO_FIXED_HARM))
+            || (Stage.HarmOn(body.Widened(MARGIN)) is { } harm && !survey.FixedHarms.Contains(harm));
     }
 
     /// <summary>Where a series of moves has brought the hero.</summary>

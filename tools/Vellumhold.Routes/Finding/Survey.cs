@@ -41,6 +41,7 @@ sealed class Survey
     public Dictionary<Cell, Collider> Tracks { get; } = [];
 
     public HashSet<Collider> MovingPlatforms { get; } = [];
+    public HashSet<Collider> FixedHarms { get; } = [];
     public Component? Block { get; } = Stage.Named("PushableBlock").FirstOrDefault();
 
     /// <summary>The cells in which the block starts and belongs.</summary>
@@ -178,6 +179,7 @@ sealed class Survey
         }
 
         lasting.ForEach(harm => AddHarm(harm.Bounds));
+        FixedHarms.UnionWith(lasting.Select(harm => harm.Collider));
     }
 
     void AddTrack(Collider platform, Bounds start)

@@ -37,6 +37,7 @@ public sealed class Pilot
             if (frames == PATIENCE)
                 throw new RouteException($"{scene} did not open: the game stays in {run.Scenes.ActiveName}.");
             run.Generator.State = 0;
+            WakeChasers();
             tick();
         }
 
@@ -44,7 +45,10 @@ public sealed class Pilot
         springs = Stage.Named("Spring");
         block = Stage.Named("PushableBlock").FirstOrDefault();
         while (Clock < START || SceneLoadingManager.IsLoadingScene)
+        {
+            WakeChasers();
             Tick(0);
+        }
     }
 
     /// <summary>Scaled seconds since the level loaded. Everything periodic keeps its phase on this clock.</summary>
@@ -159,6 +163,16 @@ public sealed class Pilot
     }
 
     Component Block => block ?? throw new RouteException($"{run.Scenes.ActiveName} has no block to push.");
+
+    /// <summary>
+    /// In a speedrun, rising lava and water wait for the first input. A shot during the fade, which does nothing else,
+    /// sets them off when they would start in the story.
+    /// </summary>
+    void WakeChasers()
+    {
+        if (SceneLoadingManager.IsLoadingScene && GameManager.GameMode == GameMode.Speedrun)
+            Press(GamepadButton.West);
+    }
 
     bool IsOverSpring() => springs.Any(spring => Vector2.Distance(spring.Position, Hero.FeetPosition) < 1.1f);
 

@@ -25,30 +25,34 @@ static class Stage
             $"({place.X:0.0}, {place.Y:0.0}) [column {cell.X - area.Min.X}, row {area.Max.Y - 1 - cell.Y}]");
     }
 
-    /// <summary>The name of the harmful thing that is nearest to the hero.</summary>
+    /// <summary>The name of what has just hurt the hero. A projectile is gone by then.</summary>
     public static string NearestHarm()
     {
-        var body = Hero.BoxCollider2D.Bounds;
-        return HarmAround(body.Widened(0.02f)) ?? HarmAround(body.Widened(-0.05f)) ?? HarmAround(body.Widened(0.2f))
-            ?? "a projectile";
+        var body = Hero.BoxCollider2D.Bounds.Widened(0.02f);
+        return HasSpikesIn(body) ? "spikes" : HarmOn(body)?.SceneObject.Name ?? "a projectile";
     }
 
-    /// <summary>The name of something harmful on the outline of a box, if there is any.</summary>
-    public static string? HarmAround(Bounds box)
+    public static bool HasSpikesIn(Bounds box)
     {
         foreach (var cell in BoundsInt.Covering(box))
         {
             if (DungeonController.Instance!.obstacles[cell]?.Collider?.Moved(cell.Corner).Intersects(box) == true)
-                return "spikes";
+                return true;
         }
 
+        return false;
+    }
+
+    /// <summary>An enemy, trap or projectile on the outline of a box, if there is any.</summary>
+    public static Collider? HarmOn(Bounds box)
+    {
         var harmful = LayerMask.Of(Layers.HAZARD, Layers.PROJECTILE, Layers.ENEMY);
         ReadOnlySpan<Vector2> corners =
             [box.Min, new(box.Min.X, box.Max.Y), box.Max, new(box.Max.X, box.Min.Y), box.Min];
         for (var i = 1; i < corners.Length; i++)
         {
             if (Physics.Linecast(corners[i - 1], corners[i], harmful)?.Collider is { } met && met.Has<Obstacle>())
-                return met.SceneObject.Name;
+                return met;
         }
 
         return null;
