@@ -3,6 +3,9 @@ namespace Vellumhold.Desktop;
 /// <summary>Saves a draw list as a PNG, drawn as the window draws it. It needs no display.</summary>
 public static unsafe class Snapshot
 {
+    /// <summary>The pixels between the pictures of a sheet.</summary>
+    const int GUTTER = 8;
+
     static readonly Lock Gate = new();
 
     /// <param name="scale">Picture pixels to a canvas pixel.</param>
@@ -16,10 +19,11 @@ public static unsafe class Snapshot
     {
         size = Vector2.Round(size);
         var (width, height, rows) = ((int)size.X, (int)size.Y, (lists.Count + columns - 1) / columns);
+        var (across, down) = (width + GUTTER, height + GUTTER);
 
         // SDL keeps all renderers in one unguarded list, and tests take pictures side by side.
         using var scope = Gate.EnterScope();
-        var surface = SDL_CreateSurface(width * columns, height * rows, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var surface = SDL_CreateSurface(across * columns - GUTTER, down * rows - GUTTER, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         if (surface == null)
             throw HostException.FromSdl($"Cannot make a picture of {size.X} by {size.Y} pixels");
 
@@ -27,8 +31,8 @@ public static unsafe class Snapshot
         {
             foreach (var (index, list) in lists.Index())
             {
-                var offset = index / columns * height * surface->pitch + index % columns * width * sizeof(uint);
-                Paint(list, SDL_CreateSurfaceFrom(width, height, surface->format, surface->pixels + offset, surface->pitch));
+                var pixels = surface->pixels + index / columns * down * surface->pitch + index % columns * across * sizeof(uint);
+                Paint(list, SDL_CreateSurfaceFrom(width, height, surface->format, pixels, surface->pitch));
             }
 
             if (!SDL_SavePNG(surface, path))

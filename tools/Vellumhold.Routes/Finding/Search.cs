@@ -9,7 +9,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     const float WAIT = 0.2f;
 
     /// <summary>How near harm may come before a move counts as a close shave.</summary>
-    const float MARGIN = 0.3f;
+    const float MARGIN = 0.2f;
 
     const float MARGIN_TO_FIXED_HARM = 0.08f;
 
@@ -19,12 +19,16 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     const float PER_SECOND_GAINED = -0.05f;
     const float PER_TRY_OF_A_PLACE = 0.02f;
     const float PER_FAILURE_OF_A_LINK = 0.04f;
-    const float PER_CLOSE_SHAVE = 1.2f;
+    const float PER_CLOSE_SHAVE = 0.6f;
+    const float PER_FRAGILE_MOVE = 2;
     const float FOR_WAITING = 0.35f;
     const float FOR_SHOOTING = 1.5f;
 
     /// <summary>Options that waste more seconds than this are not worth keeping.</summary>
     const float MOST_WASTE = 6;
+
+    /// <summary>A route should survive a small change in the physics, so each move is tried with these too.</summary>
+    static readonly float[] GravityFactors = [0.99f, 1.01f];
 
     readonly PriorityQueue<Option, float> options = new();
     readonly HashSet<(Place, int Reached, int Slot, bool IsClose)> seen = [];
@@ -45,7 +49,9 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     public State? Run(Moment start, int patience)
     {
         rewinder.Restore(start);
-        Open(Best = new State(null, null, chart.Places[0], 0, pilot.Clock, 0) { Moment = start });
+        Best = new State(null, null, chart.Places[0], 0, pilot.Clock) { Moment = start };
+        Best.Variants = [.. GravityFactors.Select(factor => Vary(start, factor))];
+        Open(Best, canShoot: false);
         for (var fruitless = 0; fruitless < patience && Next() is { } option; fruitless++)
         {
             if (Try(option) is not { } state)
@@ -54,7 +60,12 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
                 return state;
 
             state.Moment = rewinder.Save();
-            Open(state);
+            var canShoot = Stage.Hero.Mana > 0;
+            if (!HoldsInVariants(state))
+                state.Risk += PER_FRAGILE_MOVE;
+            else
+                seen.Add((state.Place, state.Reached, SlotOf(state.Clock), state.Risk > state.Previous!.Risk));
+            Open(state, canShoot);
             if (SecondsLeft(state) < SecondsLeft(Best))
             {
                 (Best, fruitless) = (state, 0);
@@ -65,14 +76,41 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         return null;
     }
 
+    /// <summary>Plays the move that led to a state under other gravities, and tells whether it ends alike.</summary>
+    bool HoldsInVariants(State state)
+    {
+        var holds = true;
+        state.Variants = new Moment[GravityFactors.Length];
+        foreach (var (index, factor) in GravityFactors.Index())
+        {
+            rewinder.Restore(state.Previous!.Variants[index]);
+            var agrees = pilot.Play(state.Move!) == Outcome.Done
+                && chart.PlaceNear(Stage.Hero.FeetPosition) == state.Place
+                && ReachedAfter(state.Reached) == state.Reached;
+            state.Variants[index] = agrees ? rewinder.Save() : Vary(state.Moment, factor);
+            holds &= agrees;
+        }
+
+        return holds;
+    }
+
+    Moment Vary(Moment moment, float gravityFactor)
+    {
+        rewinder.Restore(moment);
+        Physics.Gravity *= gravityFactor;
+        return rewinder.Save();
+    }
+
+    int ReachedAfter(int reached) => compass.Adding(reached, survey.SetOf(landmark => landmark.IsReached()));
+
     static int SlotOf(float clock) => (int)(clock / WAIT + 0.1f);
 
     float SecondsLeft(State state) => compass.SecondsFrom(state.Place, state.Reached);
 
-    void Open(State state)
+    void Open(State state, bool canShoot)
     {
         var left = SecondsLeft(state);
-        var rank = left + state.Clock * PER_SECOND_SPENT + state.CloseShaves * PER_CLOSE_SHAVE;
+        var rank = left + state.Clock * PER_SECOND_SPENT + state.Risk;
         foreach (var link in state.Place.Exits)
         {
             var waste = compass.SecondsBy(link, state.Reached) - left;
@@ -85,7 +123,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         var isCarried = state.Place.Exits.Exists(
             link => link.Move == null && compass.SecondsBy(link, state.Reached) < left + WAIT);
         Offer(new Move(Verb.Wait, MathF.Round((SlotOf(state.Clock) + 1) * WAIT, 2)), null, isCarried ? 0 : FOR_WAITING);
-        if (Stage.Hero.Mana > 0)
+        if (canShoot)
             Offer(new Move(Verb.Shoot), null, FOR_SHOOTING);
 
         void Offer(Move move, Link? link, float extra)
@@ -127,7 +165,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         pilot.Watcher = null;
 
         var from = option.From;
-        var reached = compass.Adding(from.Reached, touchedVias | survey.SetOf(landmark => landmark.IsReached()));
+        var reached = ReachedAfter(compass.Adding(from.Reached, touchedVias));
         var place = outcome == Outcome.Won ? from.Place : chart.PlaceNear(Stage.Hero.FeetPosition);
         if (outcome is Outcome.Hurt or Outcome.Stuck || (place, reached) != option.Aim)
             option.Link?.Failures += 1;
@@ -139,9 +177,10 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         if (place == null || float.IsInfinity(compass.SecondsFrom(place, reached)))
             return Setback("came to where there is no way on");
 
-        return seen.Add((place, reached, SlotOf(pilot.Clock), isClose))
-            ? new State(from, option.Move, place, reached, pilot.Clock, from.CloseShaves + (isClose ? 1 : 0))
-            : null;
+        var risk = from.Risk + (isClose ? PER_CLOSE_SHAVE : 0);
+        return seen.Contains((place, reached, SlotOf(pilot.Clock), isClose))
+            ? null
+            : new State(from, option.Move, place, reached, pilot.Clock) { Risk = risk };
     }
 
     State? Setback(string what)
@@ -163,9 +202,15 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     }
 
     /// <summary>Where a series of moves has brought the hero.</summary>
-    public sealed record State(State? Previous, Move? Move, Place Place, int Reached, float Clock, int CloseShaves)
+    public sealed record State(State? Previous, Move? Move, Place Place, int Reached, float Clock)
     {
         public Moment Moment { get; set; } = null!;
+
+        /// <summary>Where the same moves have led under each of the other gravities.</summary>
+        public Moment[] Variants { get; set; } = [];
+
+        /// <summary>What the close shaves and fragile moves so far add to the rank.</summary>
+        public float Risk { get; set; }
     }
 
     sealed record Option(State From, Move Move, Link? Link, (Place Place, int Reached) Aim, float Rank);

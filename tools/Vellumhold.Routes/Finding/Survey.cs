@@ -140,8 +140,10 @@ sealed class Survey
     {
         foreach (var block in Stage.Named("FallingBlock"))
             Mark(Cell.At(block.Position), Ground.Solid | Ground.Crumbling);
-        foreach (var rock in Stage.Named("Rock").Where(rock => rock.SceneObject.Find<Collider>() is { IsTrigger: false }))
-            Mark(BoundsOf(rock).Widened(-0.2f), Ground.Solid);
+        foreach (var sand in Stage.Named("Quicksand"))
+            Mark(Cell.At(sand.Position), Ground.Solid | Ground.Crumbling);
+        foreach (var solid in Stage.Named("Rock").Concat(Stage.Named("ArrowShooter")))
+            Mark(Cell.At(solid.Position), Ground.Solid);
         foreach (var spring in Stage.Named("Spring"))
         {
             var cell = Cell.At(BoundsOf(spring).Center);
