@@ -11,8 +11,10 @@ sealed class Chart
     const float COST_OF_A_JUMP = 0.12f;
     const float COST_OF_FINESSE = 0.1f;
     const float COST_OF_BOARDING = 1;
+    const float COST_OF_FIDGETING = 0.8f;
     const float COST_OF_RIDING_A_CELL = 0.3f;
     const float COST_OF_LOSING_THE_FLOOR = 1.2f;
+    const float COST_OF_COUNTING_ON_A_HOLE = 4;
     const float COST_OF_PUSHING_A_CELL = 0.4f;
 
     static readonly float[] TakeOffs = [0, 0.17f, 0.4f];
@@ -66,8 +68,11 @@ sealed class Chart
         // Of the moves to one place, the cheapest of each shape is kept: they pass enemies and traps differently.
         var best = new Dictionary<(Cell, int Touched, Verb, bool Twice, bool Late), Link>();
         var x = from.Cell.Center.X;
-        foreach (var shape in ShapesFrom(from.Cell))
+        var ceiling = new BoundsInt(from.Cell + new Cell(-2, 1), new Cell(5, 5));
+        bool[] ceilings = survey.HasCrumblingIn(ceiling) ? [false, true] : [false];
+        foreach (var (shape, isGone) in ShapesFrom(from.Cell).SelectMany(_ => ceilings, ValueTuple.Create))
         {
+            flight.IsCeilingGone = isGone;
             Try(shape with { Target = x });
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
@@ -94,7 +99,8 @@ sealed class Chart
             {
                 if (IsPointless(from.Cell, cell, move, touched))
                     continue;
-                var cost = frames * Time.TICK + Surcharge(move, isNarrow) + (IsPassing(cell) ? Boarding(cell) : 0);
+                var cost = frames * Time.TICK + Surcharge(move, isNarrow) + (IsPassing(cell) ? Boarding(cell) : 0)
+                    + (flight.IsCeilingGone ? COST_OF_COUNTING_ON_A_HOLE : 0);
                 var key = (cell, touched, move.Verb, move.Again != null, move.After > 0);
                 if (!best.TryGetValue(key, out var rival) || cost < rival.Cost)
                     best[key] = new Link(from, PlaceAt(cell), move, touched, frames * Time.TICK, cost);
@@ -103,7 +109,7 @@ sealed class Chart
             return hasArrived;
         }
 
-        float Boarding(Cell cell) => IsOneTrack(from.Cell, cell) ? 0 : COST_OF_BOARDING;
+        float Boarding(Cell cell) => IsOneTrack(from.Cell, cell) ? COST_OF_FIDGETING : COST_OF_BOARDING;
     }
 
     /// <summary>Every timing of jumps and of steering that is tried from a cell, still without a target.</summary>
@@ -133,7 +139,10 @@ sealed class Chart
         var isStroll = move.Verb == Verb.Walk && to.Y == from.Y && !survey.Springs.ContainsKey(from);
         if (isStroll)
             return move.After > 0 || MathF.Abs(move.Target - from.Center.X) is 0 or > LONGEST_WALK;
-        return touched == 0 && IsPassing(to) && IsOneTrack(from, to);
+
+        // A rider has no more to do than to hop over what comes.
+        return touched == 0 && IsPassing(to) && IsOneTrack(from, to)
+            && (move.At > 0 || move.After > 0 || Math.Abs(to.X - from.X) > LONGEST_WALK);
     }
 
     bool IsPassing(Cell cell) => (survey[cell + Cell.Down] & (Ground.Solid | Ground.OneWay)) == 0;
@@ -144,7 +153,7 @@ sealed class Chart
     void AddWaits(Place from)
     {
         var platform = survey.Tracks.GetValueOrDefault(from.Cell);
-        if (platform != null && survey.MovingPlatforms.Contains(platform))
+        if (platform?.Has<MobilePlatform>() == true)
         {
             foreach (var cell in new BoundsInt(from.Cell, new Cell(1, 1)).Widened(1))
             {

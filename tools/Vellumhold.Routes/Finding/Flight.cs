@@ -28,6 +28,9 @@ sealed class Flight(Survey survey)
     /// <summary>Where the latest move may end. It has more than one end if it falls through a platform's track.</summary>
     public List<(Cell Cell, int Touched, int Frames, bool IsNarrow)> Ends { get; } = [];
 
+    /// <summary>The crumbling blocks above the hero have been broken, as they are after a fall through them.</summary>
+    public bool IsCeilingGone { get; set; }
+
     /// <summary>Tries a move from the middle of a cell, and tells whether the hero got to the target's x.</summary>
     /// <param name="losesFloor">The floor under the hero is gone.</param>
     public bool Try(Cell from, Move move, bool losesFloor = false)
@@ -118,8 +121,10 @@ sealed class Flight(Survey survey)
     bool IsWet(float x, float y) => (survey[Floor(x), Floor(y + HEIGHT / 2)] & Ground.Water) != 0;
 
     /// <summary>A hero who stands in a shaft of crumbling blocks has broken those above.</summary>
-    bool IsSolid(int x, int y) => (survey[x, y] & Ground.Solid) != 0
-        && ((survey[x, y] & Ground.Crumbling) == 0 || x != start.X || y < lowestCrumbled || y > start.Y);
+    bool HasCrumbled(int x, int y) => y > start.Y ? IsCeilingGone : x == start.X && y >= lowestCrumbled;
+
+    bool IsSolid(int x, int y) =>
+        (survey[x, y] & Ground.Solid) != 0 && !((survey[x, y] & Ground.Crumbling) != 0 && HasCrumbled(x, y));
 
     bool HoldsUp(int x, int y) => IsSolid(x, y) || (survey[x, y] & Ground.OneWay) != 0;
 

@@ -56,7 +56,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         {
             if (Try(option) is not { } state)
                 continue;
-            if (Stage.Hero.WinDungeon)
+            if (Stage.IsWon)
                 return state;
 
             state.Moment = rewinder.Save();
@@ -114,7 +114,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         foreach (var link in state.Place.Exits)
         {
             var waste = compass.SecondsBy(link, state.Reached) - left;
-            if (link.Move != null && waste < MOST_WASTE)
+            if (link.Move != null && waste < MOST_WASTE && survey.MayHaveFloor(link.To.Cell, state.Clock + link.Seconds))
                 Offer(link.Move, link, waste * PER_SECOND_WASTED + link.Seconds * PER_SECOND_GAINED);
         }
 

@@ -3,13 +3,18 @@ namespace Vellumhold.Routes;
 /// <summary>A level as a grid, taken from the running game: what holds the hero up, what hurts and what to reach.</summary>
 sealed class Survey
 {
-    /// <summary>Long enough for the slowest platform to go there and back.</summary>
-    const int WATCHED_FRAMES = 25 * Time.TICKS_PER_SECOND;
+    /// <summary>Longer than most routes.</summary>
+    const int WATCHED_FRAMES = 150 * Time.TICKS_PER_SECOND;
 
     const int FRAMES_BETWEEN_LOOKS = 3;
 
     readonly Ground[] grounds;
     readonly Dictionary<Cell, List<Bounds>> harms = [];
+
+    /// <summary>Where each platform was at each look, or null while it was switched off.</summary>
+    readonly Dictionary<Collider, List<Bounds?>> timetables = [];
+
+    readonly float startOfWatch;
 
     /// <summary>Lets the level run for a while to see what moves, so the game has to be rewound afterwards.</summary>
     public Survey(Pilot pilot, Hints hints)
@@ -28,6 +33,7 @@ sealed class Survey
 
         AddLandmarks(hints);
         AddFixtures();
+        startOfWatch = pilot.Clock;
         Watch(pilot);
     }
 
@@ -40,9 +46,10 @@ sealed class Survey
     /// <summary>The platform that passes under a cell.</summary>
     public Dictionary<Cell, Collider> Tracks { get; } = [];
 
-    public HashSet<Collider> MovingPlatforms { get; } = [];
+    /// <summary>The pools of lava, which the hero may pass closely.</summary>
     public HashSet<Collider> FixedHarms { get; } = [];
-    public Component? Block { get; } = Stage.Named("PushableBlock").FirstOrDefault();
+
+    public Component? Block { get; } = Stage.All<PushableBlock>().FirstOrDefault();
 
     /// <summary>The cells in which the block starts and belongs.</summary>
     public (Cell From, Cell To)? Push { get; private set; }
@@ -60,6 +67,28 @@ sealed class Survey
     public int SetOf(LandmarkKind kind) => SetOf(landmark => landmark.Kind == kind);
 
     public bool Hurts(Cell cell, Bounds body) => harms[cell].Exists(harm => harm.Intersects(body));
+
+    public bool HasCrumblingIn(BoundsInt area)
+    {
+        foreach (var cell in area)
+        {
+            if ((this[cell] & Ground.Crumbling) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>False where there is only a platform to stand on, and that is known to be elsewhere at the time.</summary>
+    public bool MayHaveFloor(Cell cell, float clock)
+    {
+        if (FloorBelow(cell) == cell || !Tracks.ContainsKey(cell))
+            return true;
+
+        var look = Move.Frames(clock - startOfWatch) / FRAMES_BETWEEN_LOOKS;
+        var feet = Bounds.Around(cell.Center with { Y = cell.Y }, new Vector2(0.5f, 1));
+        return timetables.Values.Any(times => look >= times.Count || times[look]?.Intersects(feet) == true);
+    }
 
     /// <summary>The first cell at or below this one that has a floor.</summary>
     public Cell FloorBelow(Cell cell) =>
@@ -92,11 +121,12 @@ sealed class Survey
 
     void AddLandmarks(Hints hints)
     {
-        Add(LandmarkKind.End, [EndSign.Instance!], Way.Both);
-        Add(LandmarkKind.Treasure, [.. Stage.Named("Chest"), .. Stage.Named("Life")], Way.Full);
-        Add(LandmarkKind.Feather, Stage.Named("PhoenixFeather"), Way.Full);
-        Add(LandmarkKind.Key, Stage.Named("Key"));
-        Add(LandmarkKind.KeyDoor, Stage.Named("KeyDoor"));
+        var end = Stage.All<DungeonFinal>().FirstOrDefault() ?? (Component)EndSign.Instance!;
+        Landmarks.Add(new(LandmarkKind.End, end.SceneObject.Name, BoundsOf(end), () => Stage.IsWon) { GoalOf = Way.Both });
+        Add(LandmarkKind.Treasure, [.. Stage.All<Chest>(), .. Stage.All<Life>()], Way.Full);
+        Add(LandmarkKind.Feather, Stage.All<PhoenixFeather>(), Way.Full);
+        Add(LandmarkKind.Key, Stage.All<Key>());
+        Add(LandmarkKind.KeyDoor, Stage.All<KeyDoor>());
         foreach (var (way, place) in hints.Vias)
         {
             var around = Bounds.Around(place, new Vector2(0.4f));
@@ -119,7 +149,7 @@ sealed class Survey
     void AddPush(Component block, float? hintedX)
     {
         var from = Cell.At(block.Position);
-        var pressed = Stage.Named("Switch").MinBy(plate => Vector2.Distance(plate.Position, block.Position));
+        var pressed = Stage.All<Switch>().MinBy(plate => Vector2.Distance(plate.Position, block.Position));
         Mark(from, Ground.Passing);
         if ((hintedX is { } x ? block.Position with { X = x } : pressed?.Position) is not { } place)
             return;
@@ -132,63 +162,55 @@ sealed class Survey
             "the block's place",
             Bounds.Around(to.Center, Vector2.Zero),
             () => MathF.Abs(block.Position.X - to.Center.X) < 0.45f));
-        foreach (var door in Stage.Named("SwitchDoor"))
+        foreach (var door in Stage.All<SwitchDoor>())
             Landmarks.Add(new Landmark(LandmarkKind.SwitchDoor, door.SceneObject.Name, BoundsOf(door), () => false));
     }
 
     void AddFixtures()
     {
-        foreach (var block in Stage.Named("FallingBlock"))
+        foreach (var block in Stage.All<FallingBlock>().Concat<Component>(Stage.All<Quicksand>()))
             Mark(Cell.At(block.Position), Ground.Solid | Ground.Crumbling);
-        foreach (var sand in Stage.Named("Quicksand"))
-            Mark(Cell.At(sand.Position), Ground.Solid | Ground.Crumbling);
-        foreach (var solid in Stage.Named("Rock").Concat(Stage.Named("ArrowShooter")))
+        foreach (var solid in Stage.All<Rock>().Concat<Component>(Stage.All<ArrowShooter>()))
             Mark(Cell.At(solid.Position), Ground.Solid);
-        foreach (var spring in Stage.Named("Spring"))
+        foreach (var lava in Stage.All<Lava>().Where(lava => !lava.Has<MobileLava>()).Select(lava => lava.Get<Collider>()))
+        {
+            FixedHarms.Add(lava);
+            AddHarm(lava.Bounds);
+        }
+
+        foreach (var spring in Stage.All<Spring>())
         {
             var cell = Cell.At(BoundsOf(spring).Center);
             Mark(cell, Ground.Solid);
-            Springs[cell + Cell.Up] = (float)spring.GetType().GetField("jumpHeight")!.GetValue(spring)! + 0.5f - (cell.Y + 1 - BoundsOf(spring).Max.Y);
+            Springs[cell + Cell.Up] = BoundsOf(spring).Max.Y + spring.jumpHeight + 0.5f - (cell.Y + 1);
         }
     }
 
-    /// <summary>Notes where platforms and water get to, and which harm never moves or lets up.</summary>
+    /// <summary>Notes where the platforms get to, and when.</summary>
     void Watch(Pilot pilot)
     {
-        var colliders = Stage.All<Collider>().Where(collider => collider is not TilemapCollider).ToArray();
-        var platforms = colliders.Where(collider => collider.Has<Platform>()).ToDictionary(it => it, it => it.Bounds);
-        var waters = colliders.Where(collider => collider.Layer == Layers.WATER).ToArray();
-        var lasting = colliders
-            .Where(collider => collider is BoxCollider { Layer: Layers.HAZARD } && collider.Has<Obstacle>())
-            .Where(collider => !collider.Get<Obstacle>().GetType().Name.Contains("MobileSpike"))
-            .Select(collider => (Collider: collider, collider.Bounds))
-            .ToList();
+        foreach (var platform in Stage.All<Platform>().Where(platform => platform is MobilePlatform or OnOffPlatform))
+            timetables[platform.Get<Collider>()] = [];
 
         // Out of harm's way, because a death would end the watch.
         Stage.Hero.BoxCollider2D.Enabled = false;
         Stage.Hero.Get<RigidBody>().Enabled = false;
-        for (var frame = 0; frame < WATCHED_FRAMES; frame++)
+        for (var frame = 0; frame < WATCHED_FRAMES && timetables.Count > 0; frame++)
         {
             pilot.Tick(0);
             if (frame % FRAMES_BETWEEN_LOOKS != 0)
                 continue;
-
-            lasting.RemoveAll(harm => !harm.Collider.IsRunning || harm.Collider.Bounds != harm.Bounds);
-            foreach (var water in waters)
-                Mark(water.Bounds.Widened(-0.3f), Ground.Water);
-            foreach (var (platform, start) in platforms)
-                AddTrack(platform, start);
+            foreach (var (platform, times) in timetables)
+            {
+                times.Add(platform.IsRunning ? platform.Bounds : null);
+                AddTrack(platform);
+            }
         }
-
-        lasting.ForEach(harm => AddHarm(harm.Bounds));
-        FixedHarms.UnionWith(lasting.Select(harm => harm.Collider));
     }
 
-    void AddTrack(Collider platform, Bounds start)
+    void AddTrack(Collider platform)
     {
         var bounds = platform.Bounds;
-        if (bounds != start)
-            MovingPlatforms.Add(platform);
         for (var x = (int)MathF.Floor(bounds.Min.X + 0.4f); x + 0.4f < bounds.Max.X; x++)
         {
             var cell = new Cell(x, (int)MathF.Round(bounds.Max.Y));

@@ -11,7 +11,9 @@ public sealed class Pilot
     /// <summary>On the level's clock: just after the fade, however the level was opened.</summary>
     const float START = 0.6f;
 
-    const float LONGEST_MOVE = 20;
+    /// <summary>Seconds, on top of one for each cell of the way.</summary>
+    const float PATIENCE_IN_A_MOVE = 15;
+
     const float LONGEST_STANDSTILL = 0.5f;
     const float JUMP_REST = 0.2f;
     const float SHOT_TIME = 0.25f;
@@ -42,8 +44,8 @@ public sealed class Pilot
         }
 
         loadTime = Time.Now;
-        springs = Stage.Named("Spring");
-        block = Stage.Named("PushableBlock").FirstOrDefault();
+        springs = Stage.All<Spring>();
+        block = Stage.All<PushableBlock>().FirstOrDefault();
         while (Clock < START || SceneLoadingManager.IsLoadingScene)
         {
             WakeChasers();
@@ -81,7 +83,7 @@ public sealed class Pilot
         }
 
         Hold(0);
-        if (!Hero.WinDungeon)
+        if (!Stage.IsWon)
             throw Failure("the moves end before the level does");
         if (way == Way.Full && treasures.FirstOrDefault(treasure => !Stage.IsSpent(treasure)) is { } left)
             throw Failure($"{left.SceneObject.Name} was left behind");
@@ -97,6 +99,7 @@ public sealed class Pilot
         var (lastX, lastMoved) = (Hero.Position.X, start);
         var pushWay = move.Verb == Verb.Push ? MathF.Sign(move.Target - Block.Position.X) : 0;
         var (jumpsLeft, nextJump) = (move.Verb != Verb.Jump ? 0 : move.Again == null ? 1 : 2, move.At);
+        var deadline = PATIENCE_IN_A_MOVE + (move.Verb == Verb.Wait ? move.Target : start + MathF.Abs(move.Target - lastX));
         (wasHurt, wasThrown) = (false, false);
         for (var frame = 0; ; frame++)
         {
@@ -127,12 +130,11 @@ public sealed class Pilot
             if (move.Verb == Verb.Shoot && frame == 0)
                 Press(GamepadButton.West);
             Tick(way);
-            if (wasHurt || Hero.WinDungeon || wasThrown)
-                return wasHurt ? Outcome.Hurt : Hero.WinDungeon ? Outcome.Won : Outcome.Done;
+            if (wasHurt || Stage.IsWon || wasThrown)
+                return wasHurt ? Outcome.Hurt : Stage.IsWon ? Outcome.Won : Outcome.Done;
 
             if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > STRIDE)
                 (lastX, lastMoved) = (Hero.Position.X, Clock);
-            var deadline = LONGEST_MOVE + (move.Verb == Verb.Wait ? move.Target : start);
             if (Clock - lastMoved > LONGEST_STANDSTILL || Clock > deadline)
                 return Outcome.Stuck;
         }

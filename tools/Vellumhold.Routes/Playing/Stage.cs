@@ -5,14 +5,14 @@ static class Stage
 {
     public static Player Hero => Player.Instance!;
 
+    /// <summary>The hero has reached the end sign, or has gone through the door of a tenth level.</summary>
+    public static bool IsWon => Hero.WinDungeon || !Hero.SceneObject.IsActive;
+
     /// <summary>The components of that type in the level, without the pooled ones that outlast it.</summary>
     public static T[] All<T>() where T : class => [.. Run.Current.Scenes.ActiveRoots.SelectMany(root => root.FindAll<T>())];
 
-    public static Component[] Named(string type) => [.. All<Component>().Where(part => part.GetType().Name == type)];
-
     /// <summary>What a full route has to collect.</summary>
-    public static Component[] Treasures() =>
-        [.. Named("Chest").Concat(Named("Life")).Concat(Named("PhoenixFeather")).Where(part => !IsSpent(part))];
+    public static Component[] Treasures() => [.. All<Chest>(), .. All<Life>(), .. All<PhoenixFeather>()];
 
     /// <summary>A pickup that is taken, and a chest or door that is open, no longer has its collider.</summary>
     public static bool IsSpent(Component thing) => !thing.Get<Collider>().IsRunning;
