@@ -52,4 +52,14 @@ public sealed class Rect : Component
     /// Where an object's box lies on the canvas, from the top left corner with y down, as touches do.
     /// </summary>
     public static Bounds OnCanvas(SceneObject sceneObject) => Placement.Of(sceneObject).Bounds;
+
+    /// <summary>A routine that moves the box straight to an anchored position, at so many pixels a second.</summary>
+    public IEnumerator<Wait> GlideTo(Vector2 point, float speed)
+    {
+        while (!AnchoredPosition.IsAt(point))
+        {
+            AnchoredPosition = AnchoredPosition.MovedTowards(point, speed * Time.Delta);
+            yield return Wait.NextFrame;
+        }
+    }
 }

@@ -12,10 +12,42 @@ static class ScreenCatalog
         // The shop
 
         // During a level
+        new(nameof(UIScreens.GameplayButtons), GameplayLayout.Build),
 
         // Windows
+        new(nameof(UIScreens.DungeonEnd), LevelWindowLayouts.LevelEnd),
+        new(nameof(UIScreens.ReviveWindow), LevelWindowLayouts.Revive),
+        new(nameof(UIScreens.PhoenixFeatherMessage), LevelWindowLayouts.PhoenixFeather),
 
         // Messages
+        Message(() => new BackToMenuMessage
+        {
+            messageKey = LocalizationKey.BackToMenuMessage,
+            confirmButtonKey = LocalizationKey.Yes,
+            cancelButtonKey = LocalizationKey.No,
+        }),
+        Message(() => new EndOfDemoMessage
+        {
+            messageKey = LocalizationKey.EndOfDemoMessage,
+            confirmButtonKey = LocalizationKey.EndOfDemoButton,
+        }),
+        Message(() => new ResetGameMessage
+        {
+            messageKey = LocalizationKey.MenuResetMessage,
+            confirmButtonKey = LocalizationKey.Yes,
+            cancelButtonKey = LocalizationKey.No,
+        }),
+        Message(() => new SpeedrunModeLockedMessage
+        {
+            messageKey = LocalizationKey.GameModeSelectionSpeedrunLockedMessage,
+            confirmButtonKey = LocalizationKey.Ok,
+        }),
+        Message(() => new GooglePlayGamesSignOutMessage
+        {
+            messageKey = LocalizationKey.GooglePlayGamesSignOutMessage,
+            confirmButtonKey = LocalizationKey.Yes,
+            cancelButtonKey = LocalizationKey.No,
+        }),
 
         // The looks that messages share
         new(nameof(UIScreens.FullscreenMessageTemplateAsset), MessageLayouts.Plain),

@@ -15,6 +15,12 @@ public static class LevelObjects
             [nameof(Checkpoint)] = LevelTemplates.Checkpoint,
 
             // Tutorials
+            [nameof(Tutorial)] = TutorialTemplates.Hint,
+            [nameof(WalkTutorial)] = TutorialTemplates.Walk,
+            [nameof(JumpTutorial)] = TutorialTemplates.ForButton<JumpTutorial>,
+            [nameof(DoubleJumpTutorial)] = TutorialTemplates.ForButton<DoubleJumpTutorial>,
+            [nameof(ManaTutorial)] = TutorialTemplates.ForButton<ManaTutorial>,
+            [nameof(CheckpointTutorial)] = TutorialTemplates.Checkpoint,
 
             // Pickups and containers
             [nameof(Coin)] = PickupTemplates.Coin,

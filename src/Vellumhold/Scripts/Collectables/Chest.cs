@@ -46,6 +46,7 @@ public sealed class Chest : Component, ICheckpointSavedObject
         ParticlesManager.InstantiateGroundParticles(Position, PARTICLES_COUNT_TO_INSTANTIATE_ON_OPENING);
         CollectableManager.DropRandomCollectables(Position, COLLECTABLES_COUNT_TO_INSTANTIATE_ON_OPENING);
         chestsOpened.Value.Add(ID);
+        GameplayButtons.UpdateChests();
         opened = true;
     }
 
@@ -54,6 +55,7 @@ public sealed class Chest : Component, ICheckpointSavedObject
         boxCollider2D.Enabled = true;
         spriteRenderer.Sprite = CollectableManager.ClosedChestSprite;
         chestsOpened.Value.Remove(ID);
+        GameplayButtons.UpdateChests();
         opened = false;
     }
 

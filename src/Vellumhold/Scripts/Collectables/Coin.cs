@@ -45,6 +45,7 @@ public class Coin : Collectable, IUpdate
         Destroy();
         ObjectPool.Instantiate(ObjectPoolTemplatesManager.Instance!.coinEffect, Position);
         coinsCollectedInCurrentDungeon.Value++;
+        GameplayButtons.UpdateCoins();
     }
 
     static void PlayNextNote()

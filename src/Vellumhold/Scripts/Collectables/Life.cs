@@ -20,6 +20,7 @@ public sealed class Life : Collectable
     protected override void PlayerCollided(Player player)
     {
         wasCollected.Value = true;
+        GameplayButtons.UpdateLives();
         SoundManager.PlaySoundEffect(SoundEffects.LIFE);
         Destroy();
     }

@@ -9,6 +9,7 @@ public sealed class InputManager : IndestructibleManager<InputManager>, IUpdate
     public const string JUMP = "Jump";
 
     static readonly PerRun<Snapshot> snapshot = new();
+    static readonly PerRun<List<GameplayButton>> buttons = new(() => []);
 
     /// <summary>-1 for left, 1 for right, 0 for neither.</summary>
     public static float HorizontalInput => snapshot.Value.Horizontal;
@@ -62,7 +63,23 @@ public sealed class InputManager : IndestructibleManager<InputManager>, IUpdate
 
     public static bool GetStartWasPressedThisFrame() => WasPressed(GamepadButton.Start);
 
+    public static void AddButton(GameplayButton button) => buttons.Value.Add(button);
+
+    public static void RemoveButton(GameplayButton button) => buttons.Value.Remove(button);
+
+    public static void SetAllButtonsUp()
+    {
+        foreach (var button in buttons.Value)
+            button.SetButtonUp();
+    }
+
     public void OnUpdate() => UpdateInputs();
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            SetAllButtonsUp();
+    }
 
     static bool WasPressed(string virtualButton, GamepadButton gamepadButton)
     {

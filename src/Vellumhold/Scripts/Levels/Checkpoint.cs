@@ -37,6 +37,7 @@ public sealed class Checkpoint : Component
         player.Position = LastCheckpointSaved.Position;
         foreach (var savedObject in savedObjects.Value.ToArray())
             savedObject.RestoreSavedState();
+        LevelNumberManager.Show();
     }
 
     protected override void OnStart()

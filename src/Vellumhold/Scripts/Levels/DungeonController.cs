@@ -95,6 +95,7 @@ public sealed partial class DungeonController : Manager<DungeonController>
         SoundManager.RemovePauseMusicFlag(PauseMusicFlag.DungeonEnd);
         path.SceneObject.IsActive = false;
         IsReady = true;
+        UIManager.Show(UIScreens.GameplayButtons);
         if (SceneLoadingManager.ActiveSceneName() == "GreenDungeon5")
             InAppReviewManager.LoadReviewFlow();
     }

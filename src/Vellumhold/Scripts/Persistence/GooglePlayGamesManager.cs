@@ -130,6 +130,7 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
     {
         Data.Coins = AddCapped(Coins, change, MainConstants.MAXIMUM_COINS);
         SaveGameProgress();
+        GameplayButtons.UpdateCoins();
         Shop.UpdateAllUIElements();
     }
 
@@ -137,6 +138,7 @@ public sealed partial class GooglePlayGamesManager : IndestructibleManager<Googl
     {
         Data.Lives = AddCapped(Lives, change, MainConstants.MAXIMUM_LIVES);
         SaveGameProgress();
+        GameplayButtons.UpdateLives();
         Shop.UpdateAllUIElements();
     }
 

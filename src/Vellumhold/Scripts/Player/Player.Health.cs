@@ -51,7 +51,11 @@ public sealed partial class Player : ICheckpointSavedObject
         StartRoutine(Die());
     }
 
-    public void AddHealth() => Health++;
+    public void AddHealth()
+    {
+        Health++;
+        GameplayButtons.UpdateHealth();
+    }
 
     public void ActivateShield(bool playSoundEffect)
     {
@@ -72,10 +76,14 @@ public sealed partial class Player : ICheckpointSavedObject
         spriteRenderer.SortingLayer = SortingLayers.FRONT;
         Stop();
         rigidBody2D.AddForce(new Vector2(0, dieJumpForce));
+        UIManager.Hide(UIScreens.GameplayButtons);
         yield return Wait.Seconds(1);
 
         yield return Wait.For(SceneLoadingManager.FadeOut());
-        RestartCurrentDungeon();
+        if (SceneLoadingManager.IsDungeonScene(SceneLoadingManager.ActiveSceneName()))
+            UIManager.Show(UIScreens.ReviveWindow);
+        else
+            RestartCurrentDungeon();
     }
 
     /// <summary>Brings the player back where it fell, with full health.</summary>
@@ -90,6 +98,7 @@ public sealed partial class Player : ICheckpointSavedObject
         Stop();
         Health = GooglePlayGamesManager.MaximumHealth;
         GameplayCamera.Instance!.FollowPlayer();
+        UIManager.Show(UIScreens.GameplayButtons);
         StartRoutine(Blink(isReviving: true));
         SceneLoadingManager.StartFadeIn();
         if (GameManager.GameMode == GameMode.Speedrun)
@@ -106,6 +115,7 @@ public sealed partial class Player : ICheckpointSavedObject
         CanMove = false;
         WinDungeon = true;
         StartRoutine(WalkToRight());
+        UIManager.Hide(UIScreens.GameplayButtons);
         Checkpoint.Clear();
         SpeedRunTimer.Pause();
     }
@@ -127,6 +137,7 @@ public sealed partial class Player : ICheckpointSavedObject
         ShieldEffect.Hide();
         HasKey = hasKeyOnLastCheckpoint;
         ShieldIsActive = false;
+        GameplayButtons.UpdateAllUIElements();
     }
 
     static void BreakShield()
@@ -146,6 +157,7 @@ public sealed partial class Player : ICheckpointSavedObject
     void LoseHeart()
     {
         Health--;
+        GameplayButtons.UpdateHealth();
         ParticlesManager.InstantiateBloodParticles(Position, BLOOD_PARTICLES_COUNT);
         SoundManager.PlaySoundEffect(SoundEffects.PLAYER_TAKING_DAMAGE);
         if (GameManager.GameMode == GameMode.Speedrun)

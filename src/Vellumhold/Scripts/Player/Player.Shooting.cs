@@ -14,6 +14,7 @@ public sealed partial class Player
     public void FullMana()
     {
         Mana = GooglePlayGamesManager.MaximumMana;
+        GameplayButtons.UpdateMana();
     }
 
     void ShootFireball()
@@ -30,6 +31,7 @@ public sealed partial class Player
             .Move(SpriteRendererFlipX ? HorizontalProjectileMovingSide.Left : HorizontalProjectileMovingSide.Right);
         SoundManager.PlaySoundEffect(SoundEffects.PLAYER_FIREBALL_SHOOTING);
         Mana--;
+        GameplayButtons.UpdateMana();
         timeLastShoot = Time.Now;
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class Player : Manager<Player>, IUpdate, IPhysicsStep
         spriteRenderer = Get<SpriteRenderer>();
         boxCollider2D.Offset = boxCollider2D.Offset with { X = 0 };
         PlaceCheckers();
+        GameplayButtons.UpdateHealth();
         IsReady = true;
 
         if (GameManager.GameMode == GameMode.Speedrun)

@@ -1,0 +1,47 @@
+namespace Vellumhold;
+
+/// <summary>The zones that show hints. Each is as large as its rectangle on the map.</summary>
+static class TutorialTemplates
+{
+    public static SceneObject Hint(PlacedObject placed)
+    {
+        var key = Key(placed, nameof(Tutorial.topMessageKey)) ?? throw placed.Fault("needs a 'topMessageKey'");
+        return Zone(placed, new Tutorial { topMessageKey = key });
+    }
+
+    /// <summary>The screen shows this zone's hint; a sign would vanish with the zone.</summary>
+    public static SceneObject Walk(PlacedObject placed) =>
+        Zone(placed, new WalkTutorial { showTopMessageOnPlayerEnter = false, hasSign = false });
+
+    /// <summary>A zone that chooses its hint by the player's device.</summary>
+    public static SceneObject ForButton<T>(PlacedObject placed) where T : Tutorial, new() =>
+        Zone(placed, new T { showTopMessageOnPlayerEnter = false });
+
+    public static SceneObject Checkpoint(PlacedObject placed)
+    {
+        var key = Key(placed, nameof(CheckpointTutorial.messageKey));
+        return placed.Create(
+            Area(placed),
+            new CheckpointTutorial { messageKey = key ?? nameof(LocalizationKey.CheckpointTutorialMessage) });
+    }
+
+    static SceneObject Zone(PlacedObject placed, Tutorial tutorial)
+    {
+        tutorial.hasSign = placed.Flag(nameof(Tutorial.hasSign), tutorial.hasSign);
+        tutorial.signSpriteOff = Sprites.One("devices/sign-off");
+        tutorial.signSpriteOn = Sprites.One("devices/sign-on");
+        tutorial.sign = new SpriteRenderer(tutorial.signSpriteOff, SortingLayers.FIXTURES);
+        var inBottomRow = new Vector2(0, (1 - placed.Size.Y) / 2);
+        return placed.Create(Area(placed), tutorial)
+            .With(new SceneObject("Sign", tutorial.sign) { Position = inBottomRow });
+    }
+
+    static BoxCollider Area(PlacedObject placed) => new(Layers.ZONE, placed.Size) { IsTrigger = true };
+
+    static string? Key(PlacedObject placed, string property) => placed.Text(property) switch
+    {
+        null => null,
+        var key when LocalizationManager.TryConvertStringToLocalizedKey(key, out _) => key,
+        var key => throw placed.Fault($"'{property}' must be the key of a text, not '{key}'"),
+    };
+}
