@@ -19,6 +19,9 @@ sealed class FramePacer(double refreshRate, double start)
     /// <summary>A frame that took this share of its time was held back by the display, and needs no rest.</summary>
     const double FULL_FRAME = 0.9;
 
+    /// <summary>The latest frame's share in the smoothed frame time.</summary>
+    const double SMOOTHING = 0.1;
+
     readonly bool isLocked = Math.Abs(refreshRate - Time.TICKS_PER_SECOND) <= LOCK_RANGE;
     double frameStart = start;
     double nextFrameDue = start;
@@ -27,10 +30,13 @@ sealed class FramePacer(double refreshRate, double start)
     /// <summary>How much of the latest tick's motion this frame's picture takes back, from 0 to 1.</summary>
     public float Lag => isLocked ? 0 : (float)(1 - ticksOwed);
 
+    public double SmoothedFrameTime { get; private set; } = 1 / refreshRate;
+
     /// <returns>The number of ticks to run before drawing.</returns>
     public int BeginFrame(double now)
     {
         ticksOwed = Math.Min(ticksOwed + (now - frameStart) * Time.TICKS_PER_SECOND, MAX_TICKS);
+        SmoothedFrameTime = double.Lerp(SmoothedFrameTime, now - frameStart, SMOOTHING);
         frameStart = now;
 
         var ticks = !isLocked ? (int)ticksOwed

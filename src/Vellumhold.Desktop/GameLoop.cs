@@ -45,6 +45,7 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers) : IDi
     {
         var pace = pacer ??= new FramePacer(window.RefreshRate ?? game.Run.TargetFrameRate, Now);
         var ticks = pace.BeginFrame(Now);
+        game.Run.SmoothedFrameTime = pace.SmoothedFrameTime;
         HandleEvents();
         for (var tick = 0; tick < ticks && hasFocus; tick++)
             game.Tick();

@@ -35,6 +35,9 @@ public sealed class Run : IDisposable
     /// <summary>The most frames a second that the game wants drawn where the display does not set the pace.</summary>
     public int TargetFrameRate { get; set; } = Time.TICKS_PER_SECOND;
 
+    /// <summary>Seconds between pictures of late, as the host measures them. For display: no rule may use it.</summary>
+    public double SmoothedFrameTime { get; set; } = 1.0 / Time.TICKS_PER_SECOND;
+
     internal Action<LogLevel, string> WriteLog { get; }
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

@@ -23,6 +23,7 @@ public static class BuildOrder
         new("Final", StoryScenes.Final),
 
         // Reached by name only
+        new("GamepadTest", DiagnosticLayouts.GamepadTest),
         new("EndOfDemo", StoryScenes.EndOfDemo),
         new("SpeedrunTutorial", StoryScenes.SpeedrunTutorial),
     ];

@@ -43,6 +43,10 @@ static class ManagersScene
         SpeechLayouts.SkipButton(),
         SpeechLayouts.TapHand(),
 
+        // For developers
+        DiagnosticLayouts.FrameCounter(show: false),
+        Holding(new ScreenshotManager()),
+
         // These two come last, so that they find the others started.
         Holding(new ManagersInstantiationManager()),
         Holding(new GameManager { startScene = Host.Options.StartScene }),

@@ -54,6 +54,7 @@ static class GameplayLayout
             MainCanvas.ReferenceResolution.X,
             ROW_HEIGHT,
             Row(3, hearts, manas, key).At(3, 0, Anchor.Left),
+            Clock().At(-2, 0),
             Row(4, chests, Row(1, Picture("hud/life"), lives.With(livesCount)), Row(2, Picture("hud/coin"), coins))
                 .At(-15, 0, Anchor.Right),
             PauseButton(screen).At(0, 0, Anchor.Right));
@@ -85,6 +86,12 @@ static class GameplayLayout
         Row(1, [.. Enumerable.Range(0, count).Select(_ => Picture(sprite))]);
 
     static SceneObject Count(float width) => Text("", width).Aligned(Anchor.Left).Outlined();
+
+    static SceneObject Clock()
+    {
+        var text = Count(42).Named("Clock");
+        return text.Carrying(new SpeedRunTimer { timerText = text.Label });
+    }
 
     static SceneObject PauseButton(GameplayButtons screen) =>
         Box(16, ROW_HEIGHT, Picture("hud/pause")).Named("Pause").Carrying(new Button()).TouchOnly()

@@ -41,6 +41,7 @@ public abstract class Boss : Enemy
 
         isTakingDamage = true;
         Health--;
+        GameplayButtons.UpdateBossHealth(Health, FULL_HEALTH);
         if (Health <= 0)
         {
             Die(shakeCamera: false);

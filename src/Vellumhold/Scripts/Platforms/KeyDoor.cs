@@ -72,6 +72,7 @@ public sealed class KeyDoor : Component, ICheckpointSavedObject, IPlayerFireball
     {
         Settle();
         player.HasKey = false;
+        GameplayButtons.UpdateKeyIndicator();
         SoundManager.PlaySoundEffect(SoundEffects.DOOR_OPENING);
         yield return Wait.Seconds(DELAY_TO_OPEN);
         SetClosed(false);

@@ -83,7 +83,7 @@ public sealed partial class Player
 
     void Flip()
     {
-        if (CanMove && !SceneLoadingManager.IsLoadingScene && horizontalInput != 0)
+        if (ObeysInput && horizontalInput != 0)
             spriteRenderer.FlipX = horizontalInput < 0;
     }
 

@@ -34,6 +34,7 @@ public sealed partial class GameplayButtons
         UpdateLives();
         UpdateChests();
         UpdateKeyIndicator();
+        ShowOrHideSpeedrunTimer();
         ShowOrHideBossHealth();
     }
 
@@ -89,6 +90,14 @@ public sealed partial class GameplayButtons
     }
 
     public static void UpdateKeyIndicator() => Instance?.keyIndicator.Enabled = Player.Instance is { HasKey: true };
+
+    public static void ShowOrHideSpeedrunTimer()
+    {
+        if (GameManager.GameMode == GameMode.Speedrun)
+            SpeedRunTimer.Show();
+        else
+            SpeedRunTimer.Hide();
+    }
 
     /// <summary>Leaves the fill alone: this screen comes back after every pause, and the boss has not healed.</summary>
     public static void ShowOrHideBossHealth() =>

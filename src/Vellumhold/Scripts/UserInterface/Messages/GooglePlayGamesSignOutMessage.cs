@@ -7,6 +7,7 @@ public sealed class GooglePlayGamesSignOutMessage
     public override void ConfirmButtonClicked()
     {
         GooglePlayGamesManager.SignOut();
+        MainMenu.UpdateUIElements();
         GooglePlayGamesLoginButton.UpdateSprite();
         UIManager.Hide(UIScreens.GooglePlayGamesSignOutMessage);
     }
