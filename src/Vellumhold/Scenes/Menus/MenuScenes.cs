@@ -1,0 +1,80 @@
+namespace Vellumhold;
+
+/// <summary>
+/// The scenes of the front end. Each holds the scenery for a screen, which so stays in view for the moment between one
+/// screen and the next.
+/// </summary>
+static class MenuScenes
+{
+    /// <summary>The top of the ground in a hall's scenes, in units.</summary>
+    const int FLOOR = -3;
+
+    const int HALF_WIDTH = 9;
+
+    public static SceneDefinition[] All() =>
+    [
+        new("Menu", () => [.. TitleScenery.Build(), Controller(new MainMenuController())]),
+        new("Options", () => AmongShelves(new OptionsController())),
+        new("LanguageSelection", () => AmongShelves(new LanguageSelectionController())),
+        new("Credits", () => AmongShelves(new CreditsController())),
+        new("GameModeSelection", () => AmongShelves(new GameModeSelectionController())),
+        new("DungeonSelection", () => AmongShelves(new DungeonSelectionController())),
+        new("SubDungeonSelection", () => [.. ChosenHall(), .. Foyer(), Controller(new SubDungeonSelectionController())]),
+        new("SpeedrunMenu2", () => [.. ChosenHall(), .. SpeedrunMenuLayout.Build()]),
+    ];
+
+    /// <summary>A tilemap of terrain that fills the given areas.</summary>
+    public static SceneObject Ground(Tile terrain, params BoundsInt[] areas)
+    {
+        var tilemap = new Tilemap();
+        foreach (var area in areas)
+        {
+            foreach (var cell in area)
+                tilemap[cell] = terrain;
+        }
+
+        return new SceneObject("Ground", tilemap, new TilemapRenderer(SortingLayers.TERRAIN));
+    }
+
+    public static SceneObject Still(string sprite, Vector2 position, int sortingLayer, int frame = 0) =>
+        new(sprite, new SpriteRenderer(Sprites.One(sprite, frame), sortingLayer)) { Position = position };
+
+    public static SceneObject Hero(Vector2 position) => Still("hero/idle", position, SortingLayers.PLAYER)
+        .Carrying(new Animator(AnimationClip.Loop("hero/idle", 7)));
+
+    static SceneObject Controller(Component controller) => new("Controller", controller);
+
+    static SceneObject[] AmongShelves(Component controller) =>
+        [new("Camera", new Camera()), Still("ui/stacks", default, SortingLayers.BACKDROP), Controller(controller)];
+
+    static SceneObject[] ChosenHall()
+    {
+        var terrains = Array.ConvertAll(Enum.GetValues<Dungeon>(), hall => new LevelTiles(hall)[LogicalTile.Foreground]);
+        var ground = Ground(terrains[0], BoundsInt.FromTo(new(-HALF_WIDTH, FLOOR - 3), new(HALF_WIDTH, FLOOR)));
+        ground.Add(new SubDungeonSelectionTilemap { tilemap = ground.Get<Tilemap>(), foregroundTiles = terrains });
+        return [new SceneObject("Camera", new Camera()).With(LevelTemplates.Backdrop()), ground];
+    }
+
+    /// <summary>The hero at the hall's door, and the pedestal for its feather.</summary>
+    static SceneObject[] Foyer()
+    {
+        var feather = Still("menus/feather-shadow", OnFloor(5.5f) + Vector2.UnitY, SortingLayers.PICKUPS);
+        feather.Add(new SubDungeonSelectionPhoenixFeather
+        {
+            spriteRenderer = feather.Get<SpriteRenderer>(),
+            phoenixFeatherSprite = Sprites.One("pickups/feather"),
+        });
+        var ornament = $"{LevelTiles.SheetOf(DungeonSelection.SelectedDungeon)}/ornament";
+        float[] ornamentPlaces = [-6.5f, -2.5f, -0.5f, 2, 4];
+        return
+        [
+            Still("devices/entrance", OnFloor(-5), SortingLayers.FIXTURES),
+            Hero(OnFloor(-3.5f)),
+            Still("story/pedestal", OnFloor(5.5f), SortingLayers.FIXTURES),
+            feather,
+            .. ornamentPlaces.Select((x, variant) => Still(ornament, OnFloor(x), SortingLayers.SCENERY, variant)),
+        ];
+    }
+
+    static Vector2 OnFloor(float x) => new(x, FLOOR + 0.5f);
+}
