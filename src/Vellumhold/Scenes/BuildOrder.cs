@@ -16,6 +16,7 @@ public static class BuildOrder
         new("Starting", StartScenes.Starting),
 
         // The menus
+        .. MenuScenes.All(),
 
         // The story
         .. Enum.GetValues<Dungeon>().SelectMany(ScenesOf),

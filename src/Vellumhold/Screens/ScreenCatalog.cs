@@ -6,10 +6,18 @@ static class ScreenCatalog
     public static Template[] All() =>
     [
         // Menus
+        new(nameof(UIScreens.MainMenu), MenuLayouts.MainMenu),
+        new(nameof(UIScreens.OptionsMenu), MenuLayouts.Options),
+        new(nameof(UIScreens.LanguageSelection), MenuLayouts.Languages),
+        new(nameof(UIScreens.Credits), MenuLayouts.Credits),
 
         // Choosing a mode, a hall and a level
+        new(nameof(UIScreens.GameModeSelection), SelectionLayouts.GameModes),
+        new(nameof(UIScreens.DungeonSelection), SelectionLayouts.Dungeons),
+        new(nameof(UIScreens.SubDungeonSelection), SelectionLayouts.Levels),
 
         // The shop
+        new(nameof(UIScreens.Shop), ShopLayout.Build),
 
         // During a level
         new(nameof(UIScreens.GameplayButtons), GameplayLayout.Build),

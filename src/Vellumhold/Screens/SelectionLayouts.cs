@@ -15,11 +15,13 @@ static class SelectionLayouts
     static readonly Vector2 LevelButton = new(39, 30);
     static readonly Vector2 GuardianView = new(34, 46);
 
-    /// <summary>For each hall: the top left corner of its card's view within its backdrop, and the prop before it.</summary>
-    static readonly (Vector2 Corner, int Prop)[] HallViews =
+    /// <summary>
+    /// What each hall's card shows: its backdrop from that top left corner, and one of its props from that row down.
+    /// </summary>
+    static readonly (Vector2 Corner, int Prop, int PropTop)[] HallViews =
     [
-        (new(116, 34), 0), (new(122, 38), 1), (new(40, 70), 2), (new(112, 50), 0),
-        (new(112, 30), 0), (new(104, 50), 3), (new(112, 26), 2),
+        (new(116, 34), 0, 27), (new(122, 38), 1, 27), (new(40, 70), 1, 14), (new(112, 50), 2, 16),
+        (new(112, 30), 0, 30), (new(104, 50), 3, 10), (new(112, 26), 2, 15),
     ];
 
     /// <summary>For each guardian: its sprite, and the top left corner of its portrait there.</summary>
@@ -39,8 +41,7 @@ static class SelectionLayouts
             Picture("hero/idle").At(4, 0, Anchor.BottomLeft));
         var speedrunView = View(Dungeon.Orange, new(96, 40), ModeView).With(
             Picture("story/chaser-orange").Cropped(new(14, 0), new(40, 36)).At(0, 0, Anchor.BottomLeft),
-            Picture("hero/run", 1).At(-24, 0, Anchor.BottomRight),
-            Picture("ui/hourglass").Colored(Color.White).At(-4, -4, Anchor.TopRight));
+            Picture("hero/run", 1).At(-24, 0, Anchor.BottomRight));
         var padlock = Picture("menus/padlock");
         var story = ModeCard(LocalizationKey.GameModeSelectionStory, feathers, storyView);
         var speedrun = ModeCard(LocalizationKey.GameModeSelectionSpeedrun, grades, speedrunView, padlock);
@@ -84,14 +85,16 @@ static class SelectionLayouts
     static SceneObject ModeCard(LocalizationKey name, SceneObject[] tally, params SceneObject[] pictures)
     {
         var window = Frame("ui/inset-dark", ModeView.X + 2, ModeView.Y + 2, pictures);
-        return Plate(name.ToString(), 112, 96, Column(4, window, Text(name, 100), Row(2, tally).Sized(89, 10)));
+        return Plate(name.ToString(), 112, 96, Column(4, window, Text(name, 100), Box(89, 10, Row(2, tally))));
     }
 
     static SceneObject DungeonCard(Dungeon dungeon)
     {
-        var (corner, prop) = HallViews[(int)dungeon];
+        var (corner, variant, propTop) = HallViews[(int)dungeon];
+        var prop = Picture($"{LevelTiles.SheetOf(dungeon)}/prop", variant);
         var view = View(dungeon, corner, HallView).With(
-            PropBust(Sprites.One($"{LevelTiles.SheetOf(dungeon)}/prop", prop)),
+            prop.Cropped(new(0, propTop), HallView with { X = Math.Min(HallView.X, prop.Rect.Size.X) })
+                .At(0, 0, Anchor.Right),
             Picture("pickups/emerald", (int)dungeon).At(1, -1, Anchor.TopLeft));
         var icon = Box(HallView.X + 2, 41, view.At(0, -1, Anchor.Top)).Carrying(new Image { Color = Ink });
         var (padlock, name, feather) = (Picture("menus/padlock"), Text("", 52), Picture("menus/feather-slot"));
@@ -171,8 +174,6 @@ static class SelectionLayouts
             .Select(depth => Picture($"{LevelTiles.SheetOf(dungeon)}-backdrop/layer{depth}").Cropped(corner, size));
         return Box(size.X, size.Y, [.. layers]);
     }
-
-    static SceneObject PropBust(Sprite prop) => Picture(prop);
 
     /// <param name="corner">In pixels from the picture's top left corner.</param>
     static SceneObject Cropped(this SceneObject picture, Vector2 corner, Vector2 size)

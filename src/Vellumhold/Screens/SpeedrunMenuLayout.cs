@@ -9,17 +9,16 @@ static class SpeedrunMenuLayout
 
     public static SceneObject[] Build()
     {
-        var title = Text("", 104, Lines(2)).Colored(Vellum);
-        title.Label.Shadow = Ink;
+        var title = Text("", 104, Lines(2)).Outlined(Color.White);
         var times = Text("", 92, Lines(3)).Colored(Vellum).Carrying(new PlayerTimes());
         var spinner = Spinner();
         var play = TextButton(LocalizationKey.SpeedrunMenuPlay, 72).Sized(72, 22).Carrying(new FirstFocus());
-        var card = Column(3, title, Picture("ui/rule"), Box(92, Lines(3), times, spinner));
+        var card = Column(4, Frame("ui/inset", 106, 27, title), Box(92, Lines(3), times, spinner));
         var menu = Overlay(
             "SpeedrunMenu",
-            0,
-            DarkPanel(116, 74, card).At(3, -24, Anchor.TopLeft),
-            play.OnClick(SpeedrunMenuController.Play).At(25, 16, Anchor.BottomLeft),
+            order: 0,
+            DarkPanel(116, 74, card).At(3, -23, Anchor.TopLeft),
+            play.OnClick(SpeedrunMenuController.Play).At(25, 21, Anchor.BottomLeft),
             Top10().At(-3, 0, Anchor.Right),
             BackButton().OnClick(SpeedrunMenuController.Back));
 
@@ -40,8 +39,8 @@ static class SpeedrunMenuLayout
     {
         SceneObject[] rows = [.. Enumerable.Range(1, SpeedrunTop10.MAXIMUM_SCORES).Select(Score)];
         var (spinner, seeAll) = (Spinner(), TextButton(LocalizationKey.SpeedrunMenuTop10SeeAll, 56));
-        var noScores = Column(8, RecordHolder(), Text(LocalizationKey.SpeedrunMenuTop10NoScoresMessage, 116));
-        noScores.Children[1].Colored(Vellum);
+        var noScores = Column(
+            8, RecordHolder(), Text(LocalizationKey.SpeedrunMenuTop10NoScoresMessage, 116).Colored(Vellum));
         var top10 = new SpeedrunTop10
         {
             scores = [.. rows.Select(row => row.Get<SpeedrunScore>())],
