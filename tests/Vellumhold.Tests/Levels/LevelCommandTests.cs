@@ -83,16 +83,16 @@ public sealed class LevelCommandTests : IDisposable
     }
 
     [Fact]
-    public void The_editor_offers_only_what_the_game_can_load()
+    public void The_editor_offers_exactly_what_the_game_can_load()
     {
         Assert.Equal(
             Enum.GetValues<LogicalTile>().Skip(1).Select(tile => $"{(int)tile - 1} {tile}"),
             Entries("Tiles.tsx", "tile")
                 .Select(tile => $"{tile.Attribute("id")?.Value} {tile.Attribute("type")?.Value}"));
 
-        Assert.All(
-            Entries("ObjectTypes.xml", "objecttype"),
-            type => Assert.Contains(type.Attribute("name")!.Value, LevelObjects.Builders.Keys));
+        Assert.Equal(
+            LevelObjects.Builders.Keys.Order(),
+            Entries("ObjectTypes.xml", "objecttype").Select(type => type.Attribute("name")!.Value).Order());
 
         static IEnumerable<XElement> Entries(string file, string name) =>
             XElement.Parse(TestGame.Content.ReadText($"Levels/{file}")).Elements(name);
