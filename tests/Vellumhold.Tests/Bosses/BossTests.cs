@@ -21,6 +21,7 @@ public sealed class BossTests
             Assert.InRange(deaths, 0, 3);
             Assert.Equal(0, game.The<Boss>().Health);
             Assert.Empty(game.Active<Enemy>());
+            game.UntilScene("Emerald");
         }
     }
 
