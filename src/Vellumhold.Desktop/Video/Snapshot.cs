@@ -23,7 +23,8 @@ public static unsafe class Snapshot
 
         // SDL keeps all renderers in one unguarded list, and tests take pictures side by side.
         using var scope = Gate.EnterScope();
-        var surface = SDL_CreateSurface(across * columns - GUTTER, down * rows - GUTTER, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var surface = SDL_CreateSurface(
+            across * columns - GUTTER, down * rows - GUTTER, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         if (surface == null)
             throw HostException.FromSdl($"Cannot make a picture of {size.X} by {size.Y} pixels");
 
@@ -31,7 +32,8 @@ public static unsafe class Snapshot
         {
             foreach (var (index, list) in lists.Index())
             {
-                var pixels = surface->pixels + index / columns * down * surface->pitch + index % columns * across * sizeof(uint);
+                var (row, column) = Math.DivRem(index, columns);
+                var pixels = surface->pixels + row * down * surface->pitch + column * across * sizeof(uint);
                 Paint(list, SDL_CreateSurfaceFrom(width, height, surface->format, pixels, surface->pitch));
             }
 

@@ -1,6 +1,6 @@
 namespace Vellumhold.Routes;
 
-/// <summary>Every standing place that the rough model can reach from the entrance, and the moves between them.</summary>
+/// <summary>The places that the rough model can reach from the entrance, and the moves between them.</summary>
 sealed class Chart
 {
     const int LONGEST_WALK = 3;
@@ -15,13 +15,14 @@ sealed class Chart
     const float COST_OF_RIDING_A_CELL = 0.3f;
     const float COST_OF_LOSING_THE_FLOOR = 1.2f;
     const float COST_OF_COUNTING_ON_A_HOLE = 4;
-    const float COST_OF_PUSHING_A_CELL = 0.4f;
+    const float COST_OF_PUSHING_A_CELL = 0.5f;
 
     static readonly float[] TakeOffs = [0, 0.17f, 0.4f];
     static readonly float[] SecondJumps = [0.25f, 0.4f, 0.58f, 0.78f];
     static readonly float[] SecondJumpsUnderwater = [0.3f, 0.5f, 0.8f, 1.2f];
     static readonly float[] JumpsAfterSpring = [0.4f, 0.6f, 0.75f, 1, 1.25f, 1.5f];
     static readonly float[] Turns = [0.3f, 0.5f, 0.75f];
+    static readonly float[] TurnsInFall = [0.3f, 0.5f, 0.75f, 1, 1.4f, 1.9f, 2.5f];
 
     readonly Survey survey;
     readonly Flight flight;
@@ -39,7 +40,7 @@ sealed class Chart
     public List<Place> Places { get; } = [];
 
     /// <summary>The place that a hero with its feet there stands in, or failing that one beside it.</summary>
-    public Place? PlaceNear(Vector2 feet)
+    public Place? PlaceNear(Vector2 feet, bool isThrown)
     {
         var cell = Cell.At(feet + new Vector2(0, 0.5f));
         var side = feet.X < cell.Center.X ? Cell.Left : Cell.Right;
@@ -47,7 +48,7 @@ sealed class Chart
             [cell, cell + side, cell + Cell.Up, cell + side + Cell.Up, cell + Cell.Down, cell + side + Cell.Down];
         foreach (var candidate in candidates)
         {
-            if (placesByCell.TryGetValue(candidate, out var place))
+            if (placesByCell.TryGetValue(candidate, out var place) && survey.Springs.ContainsKey(candidate) == isThrown)
                 return place;
         }
 
@@ -76,14 +77,17 @@ sealed class Chart
             Try(shape with { Target = x });
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                for (var cells = 1; cells <= LONGEST_LEAP && Try(shape with { Target = x + side * cells }); cells++)
-                {
-                    if (cells <= 2 && shape.After > 0)
-                        Try(shape with { Target = x + side * cells, Round = x - side });
-                }
+                var cells = 1;
+                while (cells <= LONGEST_LEAP && Try(shape with { Target = x + side * cells }))
+                    cells++;
 
-                if (shape.After > 0)
-                    Try(shape with { Target = x, Round = x + side });
+                // A fall may go a long way out and back; a jump only has to get round the edge of a ledge.
+                var reach = shape.After == 0 ? 0 : shape.Verb == Verb.Walk ? LONGEST_WALK : 1;
+                for (var outwards = 1; outwards <= reach; outwards++)
+                {
+                    for (var back = 1; back <= outwards + 2 * reach; back++)
+                        Try(shape with { Round = x + side * outwards, Target = x + side * (outwards - back) });
+                }
             }
         }
 
@@ -101,9 +105,13 @@ sealed class Chart
                     continue;
                 var cost = frames * Time.TICK + Surcharge(move, isNarrow) + (IsPassing(cell) ? Boarding(cell) : 0)
                     + (flight.IsCeilingGone ? COST_OF_COUNTING_ON_A_HOLE : 0);
+                var bounces = (survey[cell + Cell.Down] & Ground.Bouncy) != 0;
                 var key = (cell, touched, move.Verb, move.Again != null, move.After > 0);
                 if (!best.TryGetValue(key, out var rival) || cost < rival.Cost)
-                    best[key] = new Link(from, PlaceAt(cell), move, touched, frames * Time.TICK, cost);
+                {
+                    var made = bounces ? move with { EndsInBounce = true } : move;
+                    best[key] = new Link(from, PlaceAt(cell), made, touched, frames * Time.TICK, cost);
+                }
             }
 
             return hasArrived;
@@ -123,7 +131,9 @@ sealed class Chart
                 .Select(delay => jump with { At = at, Again = Rounded(at + delay) })
                 .Prepend(jump with { At = at }));
         return jumps.Prepend(new Move(Verb.Walk))
-            .SelectMany(move => Turns.Select(turn => move with { After = turn }).Prepend(move));
+            .SelectMany(move => (move.Verb == Verb.Walk ? TurnsInFall : Turns)
+                .Select(turn => move with { After = turn })
+                .Prepend(move));
     }
 
     static float Surcharge(Move move, bool isNarrow) => COST_OF_A_MOVE
@@ -172,16 +182,22 @@ sealed class Chart
 
     void AddPush(Place from)
     {
-        if (survey.Push is not var (start, goal))
-            return;
+        var pushes = survey.SetOf(LandmarkKind.Push);
+        foreach (var (start, goal) in survey.BlockStops.Zip(survey.BlockStops.Skip(1)))
+        {
+            var (push, behind) = (pushes & -pushes, goal.X > start.X ? Cell.Left : Cell.Right);
+            pushes -= push;
+            if (from.Cell != start + behind)
+                continue;
 
-        var behind = goal.X > start.X ? Cell.Left : Cell.Right;
-        if (from.Cell != start + behind)
-            return;
-
-        var seconds = Math.Abs(goal.X - start.X) * COST_OF_PUSHING_A_CELL;
-        var (to, move) = (PlaceAt(survey.FloorBelow(goal + behind)), new Move(Verb.Push, goal.Center.X));
-        Add(new Link(from, to, move, survey.SetOf(LandmarkKind.PushedBlock), seconds, seconds));
+            // The hero stays above a block that it has pushed into a hole.
+            var to = goal + behind;
+            while ((survey[to] & Ground.Solid) != 0 && to.Y < start.Y)
+                to += Cell.Up;
+            var seconds = Math.Abs(goal.X - start.X) * COST_OF_PUSHING_A_CELL;
+            var move = new Move(Verb.Push, goal.Center.X);
+            Add(new Link(from, PlaceAt(survey.FloorBelow(to)), move, push, seconds, seconds));
+        }
     }
 
     static void Add(Link link)

@@ -10,14 +10,17 @@ sealed class Compass
 
     readonly Chart chart;
     readonly Dictionary<int, float[]> fields = [];
-    readonly Cell? onPushedBlock;
+    readonly List<Cell> blockStops;
+
+    /// <summary>The barriers that are in the way, by the number of pushes made.</summary>
+    readonly int[] barriers;
+
     readonly int goals;
     readonly int shunned;
     readonly int end;
     readonly int keys;
     readonly int keyDoors;
-    readonly int block;
-    readonly int switchDoors;
+    readonly int pushes;
     readonly int vias;
 
     /// <param name="shunned">The landmarks that must not be touched.</param>
@@ -27,10 +30,12 @@ sealed class Compass
         end = survey.SetOf(LandmarkKind.End);
         keys = survey.SetOf(LandmarkKind.Key);
         keyDoors = survey.SetOf(LandmarkKind.KeyDoor);
-        block = survey.SetOf(LandmarkKind.PushedBlock);
-        switchDoors = survey.SetOf(LandmarkKind.SwitchDoor);
+        pushes = survey.SetOf(LandmarkKind.Push);
         vias = survey.SetOf(LandmarkKind.Via) & goals;
-        onPushedBlock = survey.Push?.To + Cell.Up;
+        blockStops = survey.BlockStops;
+        barriers = [.. Enumerable.Range(0, int.PopCount(pushes) + 1).Select(BarriersAfter)];
+
+        int BarriersAfter(int done) => survey.SetOf(landmark => landmark.BarsAfter(done));
     }
 
     /// <summary>Infinite where there is no way.</summary>
@@ -45,25 +50,27 @@ sealed class Compass
 
     public float SecondsBy(Link link, int reached) => link.Cost + SecondsFrom(link.To, After(link, reached));
 
-    /// <summary>The landmarks that count, once <paramref name="touched"/> are added. Hinted places count in order.</summary>
+    /// <summary>Adds those of the touched landmarks that count. Hinted places and pushes count only in order.</summary>
     public int Adding(int reached, int touched)
     {
-        var viasLeft = vias & ~reached;
-        var counted = (goals & ~vias) | (viasLeft & -viasLeft) | shunned | keys | keyDoors | block;
-        return reached | (touched & counted);
+        var inTurn = FirstOf(vias & ~reached) | FirstOf(pushes & ~reached);
+        return reached | (touched & ((goals & ~(vias | pushes)) | inTurn | shunned | keys | keyDoors));
     }
 
     public int After(Link link, int reached)
     {
-        var isPushed = (reached & block) != 0;
-        if (!isPushed && ((link.Touched & switchDoors) != 0 || link.To.Cell == onPushedBlock))
+        var done = int.PopCount(reached & pushes);
+        var under = link.To.Cell + Cell.Down;
+        if ((link.Touched & barriers[done]) != 0 || (blockStops.Contains(under) && blockStops[done] != under))
             return IMPOSSIBLE;
-        if (isPushed && (link.Touched & block) != 0)
+        if ((link.Touched & pushes & ~FirstOf(pushes & ~reached)) != 0)
             return IMPOSSIBLE;
 
         var after = Adding(reached, link.Touched);
         return int.PopCount(after & keyDoors) > int.PopCount(reached & keys) ? IMPOSSIBLE : after;
     }
+
+    static int FirstOf(int set) => set & -set;
 
     float[] Measure(int reached)
     {

@@ -21,11 +21,11 @@ sealed class Flight(Survey survey)
     const float FULL_LANDING_REACH = 0.5f;
 
     readonly int end = survey.SetOf(LandmarkKind.End);
-    readonly int touchable = ~survey.SetOf(LandmarkKind.PushedBlock);
+    readonly int touchable = ~survey.SetOf(LandmarkKind.Push);
     Cell start;
     int lowestCrumbled;
 
-    /// <summary>Where the latest move may end. It has more than one end if it falls through a platform's track.</summary>
+    /// <summary>Where the latest move may end: in several places, if it crosses the track of something.</summary>
     public List<(Cell Cell, int Touched, int Frames, bool IsNarrow)> Ends { get; } = [];
 
     /// <summary>The crumbling blocks above the hero have been broken, as they are after a fall through them.</summary>
@@ -76,6 +76,7 @@ sealed class Flight(Survey survey)
             if (rise < 0 && nextY < row)
             {
                 var mayPass = ((survey[left, row - 1] | survey[right, row - 1]) & Ground.Passing) != 0;
+                var mayBounce = (survey[Floor(x), row - 1] & Ground.Bouncy) != 0;
                 isGrounded = HoldsUp(left, row - 1) || HoldsUp(right, row - 1)
                     || (mayPass && wasGrounded && MathF.Abs(x - from.Center.X) < PLATFORM_REACH);
                 var miss = MathF.Abs(move.Target - x);
@@ -88,7 +89,7 @@ sealed class Flight(Survey survey)
                     isNarrow = miss > FULL_LANDING_REACH;
                 if (isGrounded)
                     (nextY, rise) = (row, 0);
-                else if (mayPass && isDue && miss < 0.3f && !(losesFloor && row == from.Y))
+                else if ((mayPass || mayBounce) && isDue && miss < 0.3f && !(losesFloor && row == from.Y))
                     End(new Cell(Floor(x), row), frame);
             }
 
@@ -129,9 +130,11 @@ sealed class Flight(Survey survey)
     bool HoldsUp(int x, int y) => IsSolid(x, y) || (survey[x, y] & Ground.OneWay) != 0;
 
     Cell? SpringUnder(int left, int right, int row) => survey.Springs.Count == 0 ? null
-        : survey.Springs.ContainsKey(new Cell(left, row)) ? new Cell(left, row)
-        : survey.Springs.ContainsKey(new Cell(right, row)) ? new Cell(right, row)
+        : IsOnSpring(left, row) ? new Cell(left, row)
+        : IsOnSpring(right, row) ? new Cell(right, row)
         : null;
+
+    bool IsOnSpring(int x, int y) => IsSolid(x, y - 1) && survey.Springs.ContainsKey(new Cell(x, y));
 
     int Touches(Bounds body)
     {

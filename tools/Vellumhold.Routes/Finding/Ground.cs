@@ -16,4 +16,7 @@ enum Ground : byte
     Water = 16,
     Harm = 32,
     Landmark = 64,
+
+    /// <summary>There is at times something in the cell to bounce off.</summary>
+    Bouncy = 128,
 }

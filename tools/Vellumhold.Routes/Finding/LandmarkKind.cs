@@ -7,7 +7,12 @@ enum LandmarkKind
     Feather,
     Key,
     KeyDoor,
-    PushedBlock,
-    SwitchDoor,
+
+    /// <summary>The end of one push of the block.</summary>
+    Push,
+
+    /// <summary>The block or a switch's door, which is in the way or not, depending on where the block is.</summary>
+    Barrier,
+
     Via,
 }

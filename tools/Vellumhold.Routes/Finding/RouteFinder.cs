@@ -56,11 +56,19 @@ public sealed class RouteFinder
     public IEnumerable<string> DeadEnds()
     {
         var end = survey.SetOf(LandmarkKind.End);
-        var (compass, opened) = (new Compass(survey, chart, end), survey.SetOf(landmark => landmark.Kind
-            is LandmarkKind.Key or LandmarkKind.KeyDoor or LandmarkKind.PushedBlock));
+        var compass = new Compass(survey, chart, end);
+        var opened = survey.SetOf(landmark => landmark.Kind is LandmarkKind.Key or LandmarkKind.KeyDoor);
+        var stages = new List<int> { opened };
+        foreach (var (index, landmark) in survey.Landmarks.Index())
+        {
+            if (landmark.Kind == LandmarkKind.Push)
+                stages.Add(stages[^1] | 1 << index);
+        }
+
         var cells = chart.Places
-            .Where(place => float.IsInfinity(compass.SecondsFrom(place, opened)))
+            .Where(place => stages.TrueForAll(reached => float.IsInfinity(compass.SecondsFrom(place, reached))))
             .Select(place => place.Cell)
+            .Except(survey.BlockStops)
             .ToHashSet();
         return cells.Where(cell => !cells.Contains(cell + Cell.Left)).Select(cell => Stage.Describe(cell.Center));
     }
@@ -83,9 +91,9 @@ public sealed class RouteFinder
 
     /// <summary>The direction of the plain walk along a floor that led to a state, or 0.</summary>
     static int StrollOf(Search.State state) =>
-        state is { Move: { Verb: Verb.Walk, After: 0 }, Previous: { Place.Cell: var from } previous }
+        state is { Move: { Verb: Verb.Walk, After: 0, EndsInBounce: false }, Previous: { Place.Cell: var from } previous }
         && state.Place.Cell.Y == from.Y
-        && state.Clock - previous.Clock < (MathF.Abs(state.Move.Target - from.Center.X) + 0.1f) / Pilot.STRIDE * Time.TICK
+        && Move.Frames(state.Clock - previous.Clock) * Pilot.STRIDE < Math.Abs(state.Place.Cell.X - from.X) + 0.1f
             ? MathF.Sign(state.Move.Target - from.Center.X)
             : 0;
 
@@ -93,17 +101,17 @@ public sealed class RouteFinder
 
     IEnumerable<string> WhyThereIsNoWay(Way way)
     {
-        yield return "the terrain does not allow it.";
+        yield return "the terrain does not allow it (bounces and pushes other than to a switch need a hint).";
         var touched = chart.Places.SelectMany(place => place.Exits).Aggregate(0, (set, link) => set | link.Touched);
         var end = survey.SetOf(LandmarkKind.End);
         var canEnd = HasWay(new Compass(survey, chart, end));
         var isExplained = false;
         foreach (var (index, landmark) in survey.Landmarks.Index())
         {
-            if ((touched & 1 << index) == 0)
+            if ((touched & 1 << index) == 0 && landmark.Kind != LandmarkKind.Barrier)
             {
                 var nearest = chart.Places.MinBy(place => Vector2.Distance(place.Cell.Center, landmark.Bounds.Center))!;
-                yield return $"Out of reach: {landmark}. The hero gets as near as {Stage.Describe(nearest.Cell.Center)}.";
+                yield return $"Out of reach: {landmark}. The nearest footing is {Stage.Describe(nearest.Cell.Center)}.";
                 isExplained = true;
             }
             else if (canEnd && landmark.GoalOf.HasFlag(way) && !HasWay(new Compass(survey, chart, end | 1 << index)))
@@ -116,8 +124,8 @@ public sealed class RouteFinder
         if (!isExplained)
         {
             yield return canEnd
-                ? "Each goal can be had, but not all in one go: look for drops with no way back, or a feather on the direct way."
-                : "A door stays shut: its key or its block lies behind it, or where there is no way back.";
+                ? "Not all goals can be had in one go: look for a drop with no way back, or a feather in the way."
+                : "A door stays shut, or the block is in the way: look at where the keys lie, or hint the pushes.";
         }
     }
 

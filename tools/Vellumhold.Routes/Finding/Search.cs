@@ -20,7 +20,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     const float PER_TRY_OF_A_PLACE = 0.02f;
     const float PER_FAILURE_OF_A_LINK = 0.04f;
     const float PER_CLOSE_SHAVE = 0.6f;
-    const float PER_FRAGILE_MOVE = 2;
+    const float PER_FRAGILE_MOVE = 1.5f;
     const float FOR_WAITING = 0.35f;
     const float FOR_SHOOTING = 1.5f;
 
@@ -34,6 +34,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     readonly HashSet<(Place, int Reached, int Slot, bool IsClose)> seen = [];
     readonly Dictionary<(Place, int Reached), int> tries = [];
     readonly int vias = survey.SetOf(LandmarkKind.Via);
+    Mana[] placedMana = [];
     int touchedVias;
     bool isClose;
 
@@ -45,10 +46,13 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     /// <summary>What went wrong since the search last got further, and how often.</summary>
     public Dictionary<(string What, Cell Where), int> Setbacks { get; } = [];
 
-    /// <summary>The state in which the level is won, or null after <paramref name="patience"/> fruitless trials.</summary>
+    Place? PlaceOfHero => chart.PlaceNear(Stage.Hero.FeetPosition, pilot.IsThrown);
+
+    /// <summary>The state in which the level is won, or null after too many fruitless trials in a row.</summary>
     public State? Run(Moment start, int patience)
     {
         rewinder.Restore(start);
+        placedMana = Stage.All<Mana>();
         Best = new State(null, null, chart.Places[0], 0, pilot.Clock) { Moment = start };
         Best.Variants = [.. GravityFactors.Select(factor => Vary(start, factor))];
         Open(Best, canShoot: false);
@@ -60,9 +64,13 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
                 return state;
 
             state.Moment = rewinder.Save();
-            var canShoot = Stage.Hero.Mana > 0;
+
+            // Only mana that lies in the map can be counted on: what is dropped differs from game to game.
+            var canShoot = Stage.Hero.Mana > 0 && placedMana.Any(Stage.IsSpent);
+
+            // A fragile move loses its gain too, or a long one would outrank its sound rivals all the same.
             if (!HoldsInVariants(state))
-                state.Risk += PER_FRAGILE_MOVE;
+                state.Risk += PER_FRAGILE_MOVE + MathF.Max(0, SecondsLeft(option.From) - SecondsLeft(state));
             else
                 seen.Add((state.Place, state.Reached, SlotOf(state.Clock), state.Risk > state.Previous!.Risk));
             Open(state, canShoot);
@@ -85,7 +93,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         {
             rewinder.Restore(state.Previous!.Variants[index]);
             var agrees = pilot.Play(state.Move!) == Outcome.Done
-                && chart.PlaceNear(Stage.Hero.FeetPosition) == state.Place
+                && PlaceOfHero == state.Place
                 && ReachedAfter(state.Reached) == state.Reached;
             state.Variants[index] = agrees ? rewinder.Save() : Vary(state.Moment, factor);
             holds &= agrees;
@@ -114,7 +122,8 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         foreach (var link in state.Place.Exits)
         {
             var waste = compass.SecondsBy(link, state.Reached) - left;
-            if (link.Move != null && waste < MOST_WASTE && survey.MayHaveFloor(link.To.Cell, state.Clock + link.Seconds))
+            var arrival = state.Clock + link.Seconds;
+            if (link.Move != null && waste < MOST_WASTE && survey.MayHaveFloor(link.To.Cell, arrival))
                 Offer(link.Move, link, waste * PER_SECOND_WASTED + link.Seconds * PER_SECOND_GAINED);
         }
 
@@ -143,7 +152,8 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         while (options.TryDequeue(out var option, out var rank))
         {
             var (place, reached) = option.Aim;
-            if (option.Link is { } link && seen.Contains((place, reached, SlotOf(option.From.Clock + link.Seconds), false)))
+            var arrival = option.From.Clock + option.Link?.Seconds;
+            if (arrival is { } clock && seen.Contains((place, reached, SlotOf(clock), false)))
                 continue;
             if (RankOf(option) <= rank + 0.1f)
                 return option;
@@ -166,7 +176,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
 
         var from = option.From;
         var reached = ReachedAfter(compass.Adding(from.Reached, touchedVias));
-        var place = outcome == Outcome.Won ? from.Place : chart.PlaceNear(Stage.Hero.FeetPosition);
+        var place = outcome == Outcome.Won ? from.Place : PlaceOfHero;
         if (outcome is Outcome.Hurt or Outcome.Stuck || (place, reached) != option.Aim)
             option.Link?.Failures += 1;
 

@@ -1,12 +1,17 @@
 namespace Vellumhold.Routes;
 
-/// <summary>A level as a grid, taken from the running game: what holds the hero up, what hurts and what to reach.</summary>
-sealed class Survey
+/// <summary>A running level as a grid: what holds the hero up, what hurts and what to reach.</summary>
+sealed partial class Survey
 {
     /// <summary>Longer than most routes.</summary>
     const int WATCHED_FRAMES = 150 * Time.TICKS_PER_SECOND;
 
     const int FRAMES_BETWEEN_LOOKS = 3;
+
+    /// <summary>As many as a positive integer has bits.</summary>
+    const int MOST_LANDMARKS = 31;
+
+    const float BOUNCE_HEIGHT = 2.5f;
 
     readonly Ground[] grounds;
     readonly Dictionary<Cell, List<Bounds>> harms = [];
@@ -31,16 +36,16 @@ sealed class Survey
                 AddHarm(spike.Moved(cell.Corner));
         }
 
-        AddLandmarks(hints);
         AddFixtures();
+        AddLandmarks(hints);
         startOfWatch = pilot.Clock;
-        Watch(pilot);
+        Watch(pilot, hints.MayBounce);
     }
 
     public BoundsInt Area { get; }
     public List<Landmark> Landmarks { get; } = [];
 
-    /// <summary>How high a spring throws the hero, by the cell above it.</summary>
+    /// <summary>How high a spring or a bounce throws the hero, by the cell above it.</summary>
     public Dictionary<Cell, float> Springs { get; } = [];
 
     /// <summary>The platform that passes under a cell.</summary>
@@ -48,11 +53,6 @@ sealed class Survey
 
     /// <summary>The pools of lava, which the hero may pass closely.</summary>
     public HashSet<Collider> FixedHarms { get; } = [];
-
-    public Component? Block { get; } = Stage.All<PushableBlock>().FirstOrDefault();
-
-    /// <summary>The cells in which the block starts and belongs.</summary>
-    public (Cell From, Cell To)? Push { get; private set; }
 
     public Ground this[int x, int y] =>
         (uint)(x - Area.Min.X) < Area.Size.X && (uint)(y - Area.Min.Y) < Area.Size.Y
@@ -79,7 +79,7 @@ sealed class Survey
         return false;
     }
 
-    /// <summary>False where there is only a platform to stand on, and that is known to be elsewhere at the time.</summary>
+    /// <summary>False where only a platform can be stood on, and it is known to be elsewhere at the time.</summary>
     public bool MayHaveFloor(Cell cell, float clock)
     {
         if (FloorBelow(cell) == cell || !Tracks.ContainsKey(cell))
@@ -122,7 +122,10 @@ sealed class Survey
     void AddLandmarks(Hints hints)
     {
         var end = Stage.All<DungeonFinal>().FirstOrDefault() ?? (Component)EndSign.Instance!;
-        Landmarks.Add(new(LandmarkKind.End, end.SceneObject.Name, BoundsOf(end), () => Stage.IsWon) { GoalOf = Way.Both });
+        Landmarks.Add(new(LandmarkKind.End, end.SceneObject.Name, BoundsOf(end), () => Stage.IsWon)
+        {
+            GoalOf = Way.Both,
+        });
         Add(LandmarkKind.Treasure, [.. Stage.All<Chest>(), .. Stage.All<Life>()], Way.Full);
         Add(LandmarkKind.Feather, Stage.All<PhoenixFeather>(), Way.Full);
         Add(LandmarkKind.Key, Stage.All<Key>());
@@ -134,7 +137,9 @@ sealed class Survey
         }
 
         if (Block != null)
-            AddPush(Block, hints.PushTo);
+            AddPushes(Block, hints);
+        if (Landmarks.Count > MOST_LANDMARKS)
+            throw new RouteException("There are too many hints, keys and doors to keep track of.");
         foreach (var landmark in Landmarks)
             Mark(landmark.Bounds.Widened(0.5f), Ground.Landmark);
 
@@ -146,36 +151,16 @@ sealed class Survey
                 }));
     }
 
-    void AddPush(Component block, float? hintedX)
-    {
-        var from = Cell.At(block.Position);
-        var pressed = Stage.All<Switch>().MinBy(plate => Vector2.Distance(plate.Position, block.Position));
-        Mark(from, Ground.Passing);
-        if ((hintedX is { } x ? block.Position with { X = x } : pressed?.Position) is not { } place)
-            return;
-
-        var to = FloorBelow(Cell.At(place));
-        Push = (from, to);
-        Mark(to, Ground.Passing);
-        Landmarks.Add(new Landmark(
-            LandmarkKind.PushedBlock,
-            "the block's place",
-            Bounds.Around(to.Center, Vector2.Zero),
-            () => MathF.Abs(block.Position.X - to.Center.X) < 0.45f));
-        foreach (var door in Stage.All<SwitchDoor>())
-            Landmarks.Add(new Landmark(LandmarkKind.SwitchDoor, door.SceneObject.Name, BoundsOf(door), () => false));
-    }
-
     void AddFixtures()
     {
         foreach (var block in Stage.All<FallingBlock>().Concat<Component>(Stage.All<Quicksand>()))
             Mark(Cell.At(block.Position), Ground.Solid | Ground.Crumbling);
         foreach (var solid in Stage.All<Rock>().Concat<Component>(Stage.All<ArrowShooter>()))
-            Mark(Cell.At(solid.Position), Ground.Solid);
-        foreach (var lava in Stage.All<Lava>().Where(lava => !lava.Has<MobileLava>()).Select(lava => lava.Get<Collider>()))
+            Mark(Cell.At(solid.Position - new Vector2(0, 0.1f)), Ground.Solid);
+        foreach (var lava in Stage.All<Lava>().Where(lava => lava is not MobileLava))
         {
-            FixedHarms.Add(lava);
-            AddHarm(lava.Bounds);
+            FixedHarms.Add(lava.Get<Collider>());
+            AddHarm(BoundsOf(lava));
         }
 
         foreach (var spring in Stage.All<Spring>())
@@ -186,26 +171,39 @@ sealed class Survey
         }
     }
 
-    /// <summary>Notes where the platforms get to, and when.</summary>
-    void Watch(Pilot pilot)
+    /// <summary>Notes where platforms get to and when, and where there is something to bounce off.</summary>
+    void Watch(Pilot pilot, bool mayBounce)
     {
         foreach (var platform in Stage.All<Platform>().Where(platform => platform is MobilePlatform or OnOffPlatform))
             timetables[platform.Get<Collider>()] = [];
 
+        Component[] bouncers = mayBounce
+            ? [.. Stage.All<CollectableContainer>(), .. Stage.All<Enemy>().Where(enemy => enemy.dieWithJump)]
+            : [];
+
         // Out of harm's way, because a death would end the watch.
         Stage.Hero.BoxCollider2D.Enabled = false;
         Stage.Hero.Get<RigidBody>().Enabled = false;
-        for (var frame = 0; frame < WATCHED_FRAMES && timetables.Count > 0; frame++)
+        for (var frame = 0; frame < WATCHED_FRAMES && timetables.Count + bouncers.Length > 0; frame++)
         {
             pilot.Tick(0);
             if (frame % FRAMES_BETWEEN_LOOKS != 0)
                 continue;
+            foreach (var bouncer in bouncers)
+                AddBouncer(BoundsOf(bouncer));
             foreach (var (platform, times) in timetables)
             {
                 times.Add(platform.IsRunning ? platform.Bounds : null);
                 AddTrack(platform);
             }
         }
+    }
+
+    void AddBouncer(Bounds body)
+    {
+        var above = new Cell((int)MathF.Floor(body.Center.X), (int)MathF.Round(body.Max.Y));
+        if (FloorBelow(above) != above && Springs.TryAdd(above, body.Max.Y + BOUNCE_HEIGHT - above.Y))
+            Mark(above + Cell.Down, Ground.Bouncy);
     }
 
     void AddTrack(Collider platform)

@@ -21,6 +21,9 @@ public sealed record Move(Verb Verb, float Target = 0)
     /// <summary>The x to steer for until <see cref="After"/>, which takes the hero round a ledge.</summary>
     public float? Round { get; init; }
 
+    /// <summary>The move ends as the hero bounces off an enemy or a container.</summary>
+    public bool EndsInBounce { get; init; }
+
     /// <summary>The moment of the last press of the jump button, or 0.</summary>
     internal float LastJump => Again ?? At;
 
@@ -44,6 +47,7 @@ public sealed record Move(Verb Verb, float Target = 0)
             ["at", var time] when move.Verb == Verb.Jump => known with { At = Number(time) },
             ["again", var time] when move.Verb == Verb.Jump => known with { Again = Number(time) },
             ["after", var time] => known with { After = Number(time) },
+            ["and", "bounce"] => known with { EndsInBounce = true },
             ["round", var x] => known with { Round = Number(x) },
             _ => throw new FormatException($"'{string.Join(' ', option)}' does not belong in this move"),
         });
@@ -57,7 +61,8 @@ public sealed record Move(Verb Verb, float Target = 0)
             + Option("at", At > 0 ? At : null)
             + Option("again", Again)
             + Option("after", After > 0 ? After : null)
-            + Option("round", Round),
+            + Option("round", Round)
+            + (EndsInBounce ? " and bounce" : ""),
     };
 
     internal static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);

@@ -30,7 +30,10 @@ public sealed record Route(Hints Hints, IReadOnlyList<(Way Way, Move Move)> Step
                         hints = hints with { Vias = [.. hints.Vias, (way, new(Move.Number(x), Move.Number(y)))] };
                         break;
                     case ["hint", "push", var x]:
-                        hints = hints with { PushTo = Move.Number(x) };
+                        hints = hints with { Pushes = [.. hints.Pushes, (way, Move.Number(x))] };
+                        break;
+                    case ["hint", "bounce"]:
+                        hints = hints with { MayBounce = true };
                         break;
                     case var move:
                         steps.Add((way, Move.Parse(move)));
@@ -82,11 +85,13 @@ public sealed record Route(Hints Hints, IReadOnlyList<(Way Way, Move Move)> Step
 
     IEnumerable<string> Lines()
     {
-        yield return "# Lines marked + are the detours for secrets, and those marked - what the direct way does instead.";
+        yield return "# + marks the detours for secrets, and - what the direct way does instead.";
         foreach (var (way, place) in Hints.Vias)
             yield return Invariant($"{Mark(way)}hint via {place.X} {place.Y}");
-        if (Hints.PushTo is { } x)
-            yield return Invariant($"  hint push {x}");
+        foreach (var (way, x) in Hints.Pushes)
+            yield return Invariant($"{Mark(way)}hint push {x}");
+        if (Hints.MayBounce)
+            yield return "  hint bounce";
         foreach (var (way, move) in Steps)
             yield return Mark(way) + move;
     }

@@ -16,6 +16,7 @@ public sealed class Pilot
 
     const float LONGEST_STANDSTILL = 0.5f;
     const float JUMP_REST = 0.2f;
+    const float SLOWEST_BOUNCE = 6;
     const float SHOT_TIME = 0.25f;
     const int PATIENCE = 60 * Time.TICKS_PER_SECOND;
 
@@ -27,7 +28,7 @@ public sealed class Pilot
     int steering;
     int framesSinceJump = PATIENCE;
     bool wasHurt;
-    bool wasThrown;
+    bool hasBounced;
 
     /// <summary>Plays on until <paramref name="scene"/>, which must not be open yet, has loaded and faded in.</summary>
     /// <param name="tick">Plays one frame of the game.</param>
@@ -56,6 +57,9 @@ public sealed class Pilot
     /// <summary>Scaled seconds since the level loaded. Everything periodic keeps its phase on this clock.</summary>
     public float Clock => (float)Time.Since(loadTime);
 
+    /// <summary>The latest move has left the hero flying from a spring or a bounce.</summary>
+    internal bool IsThrown { get; private set; }
+
     /// <summary>Called after each frame.</summary>
     public Action? Watcher { get; set; }
 
@@ -78,8 +82,10 @@ public sealed class Pilot
                 outcome = Play(move);
             if (outcome == Outcome.Won)
                 break;
-            if (outcome != Outcome.Done)
-                throw Failure($"{(outcome == Outcome.Hurt ? $"hurt by {Stage.NearestHarm()}" : "stuck")} in move {index + 1}, '{move}'");
+            if (outcome == Outcome.Hurt)
+                throw Failure($"hurt by {Stage.NearestHarm()} in move {index + 1}, '{move}'");
+            if (outcome == Outcome.Stuck)
+                throw Failure($"stuck in move {index + 1}, '{move}'");
         }
 
         Hold(0);
@@ -99,8 +105,9 @@ public sealed class Pilot
         var (lastX, lastMoved) = (Hero.Position.X, start);
         var pushWay = move.Verb == Verb.Push ? MathF.Sign(move.Target - Block.Position.X) : 0;
         var (jumpsLeft, nextJump) = (move.Verb != Verb.Jump ? 0 : move.Again == null ? 1 : 2, move.At);
-        var deadline = PATIENCE_IN_A_MOVE + (move.Verb == Verb.Wait ? move.Target : start + MathF.Abs(move.Target - lastX));
-        (wasHurt, wasThrown) = (false, false);
+        var deadline = PATIENCE_IN_A_MOVE
+            + (move.Verb == Verb.Wait ? move.Target : start + MathF.Abs(move.Target - lastX));
+        (wasHurt, IsThrown) = (false, false);
         for (var frame = 0; ; frame++)
         {
             var elapsed = Move.Frames(Clock - start);
@@ -130,7 +137,8 @@ public sealed class Pilot
             if (move.Verb == Verb.Shoot && frame == 0)
                 Press(GamepadButton.West);
             Tick(way);
-            if (wasHurt || Stage.IsWon || wasThrown)
+            IsThrown = hasBounced && (move.EndsInBounce || IsOverSpring());
+            if (wasHurt || Stage.IsWon || IsThrown)
                 return wasHurt ? Outcome.Hurt : Stage.IsWon ? Outcome.Won : Outcome.Done;
 
             if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > STRIDE)
@@ -160,7 +168,7 @@ public sealed class Pilot
 
         framesSinceJump++;
         wasHurt |= Hero.Health < health || (hadShield && !Hero.ShieldIsActive);
-        wasThrown |= rise <= 0 && Hero.Velocity.Y > 1 && framesSinceJump > 1 && IsOverSpring();
+        hasBounced = rise <= 0 && Hero.Velocity.Y > SLOWEST_BOUNCE && framesSinceJump > 1;
         Watcher?.Invoke();
     }
 

@@ -9,7 +9,8 @@ static class Stage
     public static bool IsWon => Hero.WinDungeon || !Hero.SceneObject.IsActive;
 
     /// <summary>The components of that type in the level, without the pooled ones that outlast it.</summary>
-    public static T[] All<T>() where T : class => [.. Run.Current.Scenes.ActiveRoots.SelectMany(root => root.FindAll<T>())];
+    public static T[] All<T>() where T : class =>
+        [.. Run.Current.Scenes.ActiveRoots.SelectMany(root => root.FindAll<T>())];
 
     /// <summary>What a full route has to collect.</summary>
     public static Component[] Treasures() => [.. All<Chest>(), .. All<Life>(), .. All<PhoenixFeather>()];
