@@ -146,6 +146,9 @@ sealed class Chart
 
     bool IsPointless(Cell from, Cell to, Move move, int touched)
     {
+        if (survey.Bouncers.TryGetValue(from, out var spent) && survey.Bouncers.GetValueOrDefault(to) == spent)
+            return true;
+
         var isStroll = move.Verb == Verb.Walk && to.Y == from.Y && !survey.Springs.ContainsKey(from);
         if (isStroll)
             return move.After > 0 || MathF.Abs(move.Target - from.Center.X) is 0 or > LONGEST_WALK;

@@ -48,6 +48,9 @@ sealed partial class Survey
     /// <summary>How high a spring or a bounce throws the hero, by the cell above it.</summary>
     public Dictionary<Cell, float> Springs { get; } = [];
 
+    /// <summary>The enemy or container that can be bounced off in a cell, once.</summary>
+    public Dictionary<Cell, Component> Bouncers { get; } = [];
+
     /// <summary>The platform that passes under a cell.</summary>
     public Dictionary<Cell, Collider> Tracks { get; } = [];
 
@@ -177,9 +180,7 @@ sealed partial class Survey
         foreach (var platform in Stage.All<Platform>().Where(platform => platform is MobilePlatform or OnOffPlatform))
             timetables[platform.Get<Collider>()] = [];
 
-        Component[] bouncers = mayBounce
-            ? [.. Stage.All<CollectableContainer>(), .. Stage.All<Enemy>().Where(enemy => enemy.dieWithJump)]
-            : [];
+        var bouncers = mayBounce ? Stage.Bouncers() : [];
 
         // Out of harm's way, because a death would end the watch.
         Stage.Hero.BoxCollider2D.Enabled = false;
@@ -190,7 +191,7 @@ sealed partial class Survey
             if (frame % FRAMES_BETWEEN_LOOKS != 0)
                 continue;
             foreach (var bouncer in bouncers)
-                AddBouncer(BoundsOf(bouncer));
+                AddBouncer(bouncer);
             foreach (var (platform, times) in timetables)
             {
                 times.Add(platform.IsRunning ? platform.Bounds : null);
@@ -199,11 +200,14 @@ sealed partial class Survey
         }
     }
 
-    void AddBouncer(Bounds body)
+    void AddBouncer(Component bouncer)
     {
+        var body = BoundsOf(bouncer);
         var above = new Cell((int)MathF.Floor(body.Center.X), (int)MathF.Round(body.Max.Y));
-        if (FloorBelow(above) != above && Springs.TryAdd(above, body.Max.Y + BOUNCE_HEIGHT - above.Y))
-            Mark(above + Cell.Down, Ground.Bouncy);
+        if (FloorBelow(above) == above || !Springs.TryAdd(above, body.Max.Y + BOUNCE_HEIGHT - above.Y))
+            return;
+        Mark(above + Cell.Down, Ground.Bouncy);
+        Bouncers[above] = bouncer;
     }
 
     void AddTrack(Collider platform)

@@ -16,7 +16,12 @@ public sealed class Pilot
 
     const float LONGEST_STANDSTILL = 0.5f;
     const float JUMP_REST = 0.2f;
+    const float HOMING_REACH = 3;
     const float SLOWEST_BOUNCE = 6;
+
+    /// <summary>The block slides on a little when the hero lets go.</summary>
+    const float PUSH_TOLERANCE = 0.15f;
+
     const float SHOT_TIME = 0.25f;
     const int PATIENCE = 60 * Time.TICKS_PER_SECOND;
 
@@ -24,6 +29,7 @@ public sealed class Pilot
     readonly Action tick;
     readonly double loadTime;
     readonly Component[] springs;
+    readonly Component[] bouncers;
     readonly Component? block;
     int steering;
     int framesSinceJump = PATIENCE;
@@ -46,6 +52,7 @@ public sealed class Pilot
 
         loadTime = Time.Now;
         springs = Stage.All<Spring>();
+        bouncers = Stage.Bouncers();
         block = Stage.All<PushableBlock>().FirstOrDefault();
         while (Clock < START || SceneLoadingManager.IsLoadingScene)
         {
@@ -105,6 +112,7 @@ public sealed class Pilot
         var (lastX, lastMoved) = (Hero.Position.X, start);
         var pushWay = move.Verb == Verb.Push ? MathF.Sign(move.Target - Block.Position.X) : 0;
         var (jumpsLeft, nextJump) = (move.Verb != Verb.Jump ? 0 : move.Again == null ? 1 : 2, move.At);
+        var prey = move.EndsInBounce ? BouncerNear(move.Target) : null;
         var deadline = PATIENCE_IN_A_MOVE
             + (move.Verb == Verb.Wait ? move.Target : start + MathF.Abs(move.Target - lastX));
         (wasHurt, IsThrown) = (false, false);
@@ -116,13 +124,13 @@ public sealed class Pilot
             {
                 Verb.Wait or Verb.Shoot => 0,
                 Verb.Push => SteerToPush(move.Target, pushWay),
-                _ => (isHeading ? move.Target : move.Round) is { } x ? SteerTo(x) : 0,
+                _ => (isHeading ? prey?.Position.X ?? move.Target : move.Round) is { } x ? SteerTo(x) : 0,
             };
             var isOver = move.Verb switch
             {
                 Verb.Wait => Move.Frames(Clock) >= Move.Frames(move.Target),
                 Verb.Shoot => Clock - start >= SHOT_TIME,
-                Verb.Push => (move.Target - Block.Position.X) * pushWay < STRIDE,
+                Verb.Push => (move.Target - Block.Position.X) * pushWay < PUSH_TOLERANCE && IsBlockAtRest,
                 _ => isHeading && jumpsLeft == 0 && way == 0,
             };
             if (isOver && IsStanding)
@@ -172,6 +180,8 @@ public sealed class Pilot
         Watcher?.Invoke();
     }
 
+    bool IsBlockAtRest => MathF.Abs(Block.Get<RigidBody>().Velocity.X) < 0.01f;
+
     Component Block => block ?? throw new RouteException($"{run.Scenes.ActiveName} has no block to push.");
 
     /// <summary>
@@ -183,6 +193,11 @@ public sealed class Pilot
         if (SceneLoadingManager.IsLoadingScene && GameManager.GameMode == GameMode.Speedrun)
             Press(GamepadButton.West);
     }
+
+    /// <summary>What a move that ends in a bounce homes in on, as a player would.</summary>
+    Component? BouncerNear(float x) => bouncers
+        .Where(bouncer => bouncer.IsRunning && MathF.Abs(bouncer.Position.X - x) < HOMING_REACH)
+        .MinBy(bouncer => Vector2.Distance(bouncer.Position, Hero.Position with { X = x }));
 
     bool IsOverSpring() => springs.Any(spring => Vector2.Distance(spring.Position, Hero.FeetPosition) < 1.1f);
 
@@ -198,7 +213,7 @@ public sealed class Pilot
     /// <summary>Pushes from beside the block, and gets behind it again when it has dropped from a ledge.</summary>
     int SteerToPush(float x, int way)
     {
-        if ((x - Block.Position.X) * way < STRIDE)
+        if ((x - Block.Position.X) * way < PUSH_TOLERANCE)
             return 0;
         return Hero.Position.Y - Block.Position.Y < 0.5f ? way : SteerTo(Block.Position.X - way * 0.9f);
     }

@@ -15,6 +15,10 @@ static class Stage
     /// <summary>What a full route has to collect.</summary>
     public static Component[] Treasures() => [.. All<Chest>(), .. All<Life>(), .. All<PhoenixFeather>()];
 
+    /// <summary>What the hero can bounce off unhurt.</summary>
+    public static Component[] Bouncers() =>
+        [.. All<CollectableContainer>(), .. All<Enemy>().Where(enemy => enemy.dieWithJump)];
+
     /// <summary>A pickup that is taken, and a chest or door that is open, no longer has its collider.</summary>
     public static bool IsSpent(Component thing) => !thing.Get<Collider>().IsRunning;
 
