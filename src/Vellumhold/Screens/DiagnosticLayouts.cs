@@ -65,7 +65,7 @@ static class DiagnosticLayouts
             controls.AddChild(Frame("hud/pad-key", width, KEY_SIZE, Text(name, width)).Named(name).At(x, y)).Image;
     }
 
-    /// <summary>The marker's parent shrinks a stick's reach to the gauge, and the marker undoes that for its size.</summary>
+    /// <summary>The marker's parent shrinks a stick's reach to the gauge; the marker keeps its own size.</summary>
     static (Rect Marker, Label Text) StickGauge(SceneObject controls, float x)
     {
         const float SCALE = STICK_RADIUS / GamepadTestController.STICK_REACH;

@@ -3,8 +3,8 @@ using static Vellumhold.Widgets;
 namespace Vellumhold;
 
 /// <summary>
-/// What is shown over a level. The counters share one row along the top, whose middle is the speedrun clock's. Hints
-/// hang below that row and the controls keep to the bottom corners, which leaves the centre to the hero.
+/// What is shown over a level. The counters share one row along the top, with the speedrun's clock or the boss's bar
+/// in its middle. Hints hang below it and the controls keep to the bottom corners, which leaves the centre to the hero.
 /// </summary>
 static class GameplayLayout
 {
@@ -12,8 +12,6 @@ static class GameplayLayout
 
     /// <summary>The side of the square that answers a finger, which is larger than the picture in it.</summary>
     const float CONTROL_REACH = 28;
-
-    const float CONTROL_OPACITY = 0.75f;
 
     public static SceneObject Build()
     {
@@ -23,7 +21,7 @@ static class GameplayLayout
         var (key, lives, livesCount, coins) = (Picture("hud/key"), Picture("hud/unlimited"), Count(15), Count(25));
         var (left, right) = (Control(InputManager.LEFT, "left"), Control(InputManager.RIGHT, "right"));
         var (shoot, jump) = (Control(InputManager.SHOOT, "fire"), Control(InputManager.JUMP, "jump"));
-        var bossHealth = Frame("hud/boss-health", 80, 4);
+        var bossHealth = Frame("hud/boss-health", 70, 4);
         var hint = Hint();
         var screen = new GameplayButtons
         {
@@ -55,6 +53,7 @@ static class GameplayLayout
             ROW_HEIGHT,
             Row(3, hearts, manas, key).At(3, 0, Anchor.Left),
             Clock().At(-2, 0),
+            BossBar(bossHealth).At(8, 0),
             Row(4, chests, Row(1, Picture("hud/life"), lives.With(livesCount)), Row(2, Picture("hud/coin"), coins))
                 .At(-15, 0, Anchor.Right),
             PauseButton(screen).At(0, 0, Anchor.Right));
@@ -62,7 +61,6 @@ static class GameplayLayout
             nameof(GameplayButtons),
             screen,
             counters.At(0, 0, Anchor.Top),
-            BossBar(bossHealth).At(3, 5, Anchor.Bottom),
             hint.At(0, -ROW_HEIGHT - 3, Anchor.Top),
             Banner().At(0, -36),
             Row(0, left.SceneObject, right.SceneObject).With(WalkHand(left, right)).At(2, 3, Anchor.BottomLeft),
@@ -98,7 +96,7 @@ static class GameplayLayout
             .OnSilentClick(screen.PauseButtonClicked);
 
     static SceneObject BossBar(SceneObject health) =>
-        Frame("hud/boss-bar", 86, 10, health, Picture("hud/boss").At(-9, 1, Anchor.Left)).Named("BossBar");
+        Frame("hud/boss-bar", 76, 10, health, Picture("hud/boss").At(-9, 0, Anchor.Left)).Named("BossBar");
 
     static SceneObject Banner()
     {
@@ -108,7 +106,8 @@ static class GameplayLayout
 
     static GameplayButton Control(string name, string sprite)
     {
-        var picture = Picture($"hud/{sprite}").Colored(Color.White with { A = CONTROL_OPACITY });
+        var picture = Picture($"hud/{sprite}");
+        picture.Add(new GiveWayToHero(picture.Image));
         return Box(CONTROL_REACH, CONTROL_REACH, picture).Named(name).Add(new GameplayButton
         {
             name = name,
@@ -118,7 +117,7 @@ static class GameplayLayout
         });
     }
 
-    /// <summary>Where a hand touches a control, from the left of their row: a little aside, to keep it in view.</summary>
+    /// <summary>From the left of the control's row. A little off centre, to keep the symbol in view.</summary>
     static Vector2 Fingertip(GameplayButton control) =>
         control.SceneObject.Rect.AnchoredPosition + new Vector2(CONTROL_REACH / 2 + 4, 0);
 

@@ -1,0 +1,160 @@
+using Vellumhold.Services;
+
+namespace Vellumhold.Tests;
+
+public sealed class LevelWindowTests
+{
+    const string HALL = """
+        #.................#
+        #.................#
+        #.P.cc......E.....#
+        ###################
+        """;
+
+    /// <summary>Hurts the hero until the revive window is up.</summary>
+    internal static TestGame Fall(TestGame game)
+    {
+        game.Until(() =>
+        {
+            game.Player.TakeDamage();
+            return game.Shows(nameof(ReviveWindow));
+        });
+        return game;
+    }
+
+    [Fact]
+    public void A_player_who_hammers_jump_sees_the_revive_window_and_comes_back_on_the_spot()
+    {
+        using var game = TestGame.In(HALL);
+        var spot = game.WalkTo(8).Wait(0.2f).Player.Position;
+
+        Fall(game);
+        Assert.True(GameManager.GameIsPaused);
+        Assert.InRange(game.Until(() => !game.Press(Pad.Jump).Player.IsDead), 15, 30);
+
+        game.Wait(1);
+        Assert.Equal(spot.X, game.Player.Position.X, 0.01f);
+        Assert.Equal(3, game.Player.Health);
+        Assert.True(game.Shows(nameof(GameplayButtons)));
+        game.WalkTo(6);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_revive_window_starts_the_level_again()
+    {
+        using var game = TestGame.In(HALL);
+
+        Fall(game.WalkTo(8)).Press(Pad.Cancel).UntilScene(TestGame.PLAIN_LEVEL);
+
+        Assert.Equal(2.5f, game.Player.Position.X, 0.01f);
+        Assert.Equal("0", GameplayButtons.Instance!.coinsCountText.Text);
+        Assert.False(GameManager.GameIsPaused);
+    }
+
+    [Fact]
+    public void The_feather_message_stays_for_a_second_whatever_is_held()
+    {
+        using var game = TestGame.In(new Sketch(HALL).Add("PhoenixFeather", 3, 1));
+
+        game.WalkTo(3.4f).Touch(new Vector2(128, 72)).Until(() => game.Shows(nameof(PhoenixFeatherHand)));
+        Assert.Contains(game.Texts, text => text.StartsWith("1 / 7\n\n"));
+
+        Assert.InRange(game.Until(() => !GameManager.GameIsPaused), 59, 61);
+        Assert.True(game.Shows(nameof(GameplayButtons)));
+    }
+
+    [Fact]
+    public void The_level_is_recorded_at_once_and_the_buttons_answer_only_after_the_new_chests_have_opened()
+    {
+        var level = new Sketch(HALL).Add("Chest", 8, 1, "name=Chest0");
+        using var game = TestGame.In(level);
+        game.WalkTo(8.5f).Press(Pad.Jump).Wait(3).Hold(Pad.Right).Until(() => game.Shows(nameof(DungeonEnd)));
+        var (screen, coins) = (game.Release(Pad.Right).The<DungeonEnd>(), Coin.CoinsCollectedInCurrentDungeon);
+
+        Assert.Equal((2 * coins, 3), (GooglePlayGamesManager.Coins, GooglePlayGamesManager.LastSubDungeonUnlocked));
+        Assert.Contains($"{coins} + {coins}", game.Texts);
+        Assert.Equal(screen.closedChestSprite, screen.chests[0].Sprite);
+
+        var frames = game.Until(() => game.Press(Pad.Jump).Shows("Shop")) * 2;
+        Assert.InRange(frames / 60f, 3.65f, 3.85f);
+        Assert.Equal(screen.openedChestSprite, screen.chests[0].Sprite);
+        Assert.Equal(1, game.Audio.TimesPlayed("OpeningChestInDungeonEnd"));
+        Assert.False(screen.topMessage.IsVisible);
+
+        game.Press(Pad.Left).Press(Pad.Left).Press(Pad.Jump).UntilScene(TestGame.PLAIN_LEVEL);
+        Assert.False(game.Player.WinDungeon);
+        Assert.Equal(2 * coins, GooglePlayGamesManager.Coins);
+    }
+
+    [Theory]
+    [InlineData("GreenDungeon1", "DungeonEndNext", "GreenDungeon2")]
+    [InlineData("GreenDungeon5", "DungeonEndNext", "Review")]
+    [InlineData("GreenDungeon1", "DungeonEndMenu", "Menu")]
+    public void The_level_end_buttons_lead_on(string level, string button, string destination)
+    {
+        using var game = Finish(TestGame.In(HALL, level));
+
+        game.Click(button).UntilScene(destination);
+
+        Assert.False(game.Shows(nameof(DungeonEnd)));
+    }
+
+    [Fact]
+    public void A_press_during_a_load_leaves_the_level_end_screen_standing()
+    {
+        using var game = Finish(TestGame.In(HALL));
+        SceneLoadingManager.ReloadCurrentScene(delay: 10);
+
+        game.Click("DungeonEndNext").Click("DungeonEndMenu").Step();
+
+        Assert.True(game.Shows(nameof(DungeonEnd)));
+    }
+
+    [Fact]
+    public void The_first_level_points_at_the_shop_until_it_has_been_visited()
+    {
+        using var game = Finish(TestGame.In(HALL, Tutorial.FIRST_LEVEL));
+        Assert.True(game.Shows(nameof(ShopTutorialHand)) && DungeonEnd.TopMessage!.IsVisible);
+
+        game.Press(Pad.Up).Press(Pad.Jump).Until(() => !game.Shows(nameof(DungeonEnd)));
+        game.Press(Pad.Cancel).Wait(4);
+
+        Assert.False(game.Shows(nameof(ShopTutorialHand)) || DungeonEnd.TopMessage!.IsVisible);
+        Assert.Equal("DungeonEndNext", game.Focused);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void Every_hint_message_and_window_fits(SystemLanguage language)
+    {
+        using var game = TestGame.In(HALL, Tutorial.FIRST_LEVEL, () => LocalizationManager.SetLanguage(language));
+        foreach (var key in Enum.GetNames<LocalizationKey>().Where(name => name.Contains("TutorialMessage")))
+        {
+            GameplayButtons.ShowTopMessage(key);
+            game.Wait(0.25f);
+        }
+
+        Template?[] screens =
+        [
+            UIScreens.BackToMenuMessage, UIScreens.EndOfDemoMessage, UIScreens.ResetGameMessage,
+            UIScreens.SpeedrunModeLockedMessage, UIScreens.GooglePlayGamesSignOutMessage,
+            UIScreens.ReviveWindow, UIScreens.PhoenixFeatherMessage,
+        ];
+        foreach (var screen in screens)
+        {
+            UIManager.Show(screen);
+            Assert.True(game.Step(8).Shows(screen!.Name));
+            UIManager.Hide(screen);
+        }
+
+        Finish(game).Step(4);
+    }
+
+    static TestGame Finish(TestGame game)
+    {
+        game.Hold(Pad.Right).Until(() => DungeonEnd.ButtonsAreOnShowPosition);
+        return game.Release(Pad.Right).Step();
+    }
+}
