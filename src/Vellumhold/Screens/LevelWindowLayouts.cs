@@ -9,7 +9,7 @@ static class LevelWindowLayouts
     {
         var (title, coins, hint) = (Title("", 84), Text("", 56).Aligned(Anchor.Left), GameplayLayout.Hint());
         SceneObject[] chests =
-            [.. Enumerable.Range(0, GameplayButtons.CHESTS_COUNT).Select(_ => Picture("pickups/chest-closed"))];
+            [.. Enumerable.Range(0, GameplayButtons.CHESTS_COUNT).Select(_ => Picture("hud/chest-unfound"))];
         var shop = IconButton("Shop", "ui/shop");
         shop.OnSilentClick(shop.Add(new ShopButton()).ShopButtonClicked);
         var window = Panel(
@@ -34,7 +34,7 @@ static class LevelWindowLayouts
             window = window.Rect,
             windowTitle = title.Label,
             chests = [.. chests.Select(chest => chest.Image)],
-            closedChestSprite = Sprites.One("pickups/chest-closed"),
+            closedChestSprite = Sprites.One("hud/chest-unfound"),
             openedChestSprite = Sprites.One("pickups/chest-open"),
             coinsCollectedInCurrentDungeon = coins.Label,
             buttons = buttons.Rect,

@@ -58,7 +58,7 @@ public sealed class GameplayScreenTests
     [Fact]
     public void The_back_key_pauses_and_resumes_without_healing_the_boss()
     {
-        using var game = TestGame.At("GreenDungeonBossFight");
+        using var game = TestGame.At("GreenDungeonBossFight").Wait(0.2f);
         GameplayButtons.UpdateBossHealth(4, 10);
 
         game.Press(Pad.Cancel).Step(3);

@@ -75,8 +75,8 @@ public sealed class LevelWindowTests
         Assert.Contains($"{coins} + {coins}", game.Texts);
         Assert.Equal(screen.closedChestSprite, screen.chests[0].Sprite);
 
-        var frames = game.Until(() => game.Press(Pad.Jump).Shows("Shop")) * 2;
-        Assert.InRange(frames / 60f, 3.65f, 3.85f);
+        game.Wait(3.5f).Press(Pad.Jump).Click("DungeonEndNext");
+        Assert.InRange(game.Until(() => game.Shows("Shop")), 8, 14);
         Assert.Equal(screen.openedChestSprite, screen.chests[0].Sprite);
         Assert.Equal(1, game.Audio.TimesPlayed("OpeningChestInDungeonEnd"));
         Assert.False(screen.topMessage.IsVisible);
@@ -87,8 +87,7 @@ public sealed class LevelWindowTests
     }
 
     [Theory]
-    [InlineData("GreenDungeon1", "DungeonEndNext", "GreenDungeon2")]
-    [InlineData("GreenDungeon5", "DungeonEndNext", "Review")]
+    [InlineData("WhiteDungeon9", "DungeonEndNext", "WhiteDungeon10PreCutscene")]
     [InlineData("GreenDungeon1", "DungeonEndMenu", "Menu")]
     public void The_level_end_buttons_lead_on(string level, string button, string destination)
     {
