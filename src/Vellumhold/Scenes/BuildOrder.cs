@@ -22,11 +22,16 @@ public static class BuildOrder
         .. Enum.GetValues<Dungeon>().SelectMany(ScenesOf),
         new("FinalCutscene", StoryScenes.FinalCutscene),
         new("Final", StoryScenes.Final),
+        new("Share", NoticeScenes.Share),
+        new("MoreGames", NoticeScenes.MoreGames),
 
         // Reached by name only
-        new("GamepadTest", DiagnosticLayouts.GamepadTest),
+        new("Review", NoticeScenes.Review),
         new("EndOfDemo", StoryScenes.EndOfDemo),
         new("SpeedrunTutorial", StoryScenes.SpeedrunTutorial),
+        new("SpeedrunFinal", NoticeScenes.SpeedrunFinal),
+        new("ThankYouForTesting", NoticeScenes.ThankYouForTesting),
+        new("GamepadTest", DiagnosticLayouts.GamepadTest),
     ];
 
     static IEnumerable<SceneDefinition> ScenesOf(Dungeon dungeon)

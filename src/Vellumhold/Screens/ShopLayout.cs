@@ -40,8 +40,9 @@ static class ShopLayout
 
         var title = Text("", 92).Colored(ColorPalette.DarkRed);
         var (picture, description) = (Picture("menus/one-life"), Text("", 92, Lines(3)));
-        var (priceIcon, priceText) = (Picture("pickups/coin"), Text("", 18).Outlined());
-        var buy = Plate("Buy", 64, 20, Row(4, Picture("ui/shop"), priceIcon, priceText));
+        var (priceIcon, priceText) = (Picture("pickups/coin"), Text("", 18));
+        var priceTag = Frame("ui/inset-dark", 40, 14, Row(2, priceIcon, priceText));
+        var buy = Plate("Buy", 64, 22, Row(4, Picture("ui/shop"), priceTag));
         var purchased = Text(LocalizationKey.ShopProductDescriptionPurchased, 64).Colored(ColorPalette.DarkGreen);
         var page = Panel(
             110,
@@ -51,7 +52,7 @@ static class ShopLayout
                 title,
                 Frame("ui/inset", 30, 28, picture),
                 description,
-                Box(64, 20, buy.OnSilentClick(Shop.BuySelectedProduct), purchased)));
+                Box(64, 22, buy.OnSilentClick(Shop.BuySelectedProduct), purchased)));
 
         var panel = Group(
             "Panel",
@@ -60,7 +61,7 @@ static class ShopLayout
             Title(LocalizationKey.MenuShop, 72).At(35, -26, Anchor.TopLeft),
             shelf.At(3, -44, Anchor.TopLeft),
             page.At(-3, 3, Anchor.BottomRight),
-            RewardButtons().At(3, 2, Anchor.BottomLeft),
+            RewardButtons().At(3, 1, Anchor.BottomLeft),
             BackButton().OnClick(Shop.BackButtonClicked));
         var shop = new Shop
         {
@@ -125,6 +126,7 @@ static class ShopLayout
             subscribe.Add(new SubscribeOnYoutubeButton { buttonText = subscribe.Label }).SubscribeOnYoutubeToGetCoins);
         return Row(0, rate, subscribe);
 
-        static SceneObject Reward(string name) => Plate(name, 68, 28, Text("", 62, Lines(2)).Outlined());
+        static SceneObject Reward(string name) =>
+            Plate(name, 68, 30, Frame("ui/inset-dark", 62, 23, Text("", 60, Lines(2)).Colored(Vellum)));
     }
 }

@@ -9,11 +9,13 @@ static class SpeedrunMenuLayout
 
     public static SceneObject[] Build()
     {
-        var title = Text("", 104, Lines(2)).Outlined(Color.White);
+        // The title names the hall in its own colour, and the last one's is too dark for a dark plate.
+        var isOnVellum = DungeonSelection.SelectedDungeon == Dungeon.Purple;
+        var title = Text("", 104, Lines(2)).Colored(isOnVellum ? Ink : Vellum);
         var times = Text("", 92, Lines(3)).Colored(Vellum).Carrying(new PlayerTimes());
         var spinner = Spinner();
         var play = TextButton(LocalizationKey.SpeedrunMenuPlay, 72).Sized(72, 22).Carrying(new FirstFocus());
-        var card = Column(4, Frame("ui/inset", 106, 27, title), Box(92, Lines(3), times, spinner));
+        var card = Column(4, Frame(isOnVellum ? "ui/card" : "ui/inset-dark", 106, 27, title), Box(92, Lines(3), times, spinner));
         var menu = Overlay(
             "SpeedrunMenu",
             order: 0,

@@ -59,7 +59,7 @@ public sealed class SceneLoadingTests
 
         game.Until(() => scenes.Count == 5);
 
-        Assert.Equal(["Logo", "Loading", "Managers", "Starting"], scenes[..4]);
+        Assert.Equal(["Logo", "Loading", "Managers", "Starting", "GreenDungeonBeginningCutscene"], scenes);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using static Vellumhold.Stage;
+
 namespace Vellumhold;
 
 /// <summary>
@@ -36,16 +38,10 @@ static class MenuScenes
         return new SceneObject("Ground", tilemap, new TilemapRenderer(SortingLayers.TERRAIN));
     }
 
-    public static SceneObject Still(string sprite, Vector2 position, int sortingLayer, int frame = 0) =>
-        new(sprite, new SpriteRenderer(Sprites.One(sprite, frame), sortingLayer)) { Position = position };
-
-    public static SceneObject Hero(Vector2 position) => Still("hero/idle", position, SortingLayers.PLAYER)
-        .Carrying(new Animator(AnimationClip.Loop("hero/idle", 7)));
-
     static SceneObject Controller(Component controller) => new("Controller", controller);
 
     static SceneObject[] AmongShelves(Component controller) =>
-        [new("Camera", new Camera()), Still("ui/stacks", default, SortingLayers.BACKDROP), Controller(controller)];
+        [new("Camera", new Camera()), Prop("ui/stacks", default, SortingLayers.BACKDROP), Controller(controller)];
 
     static SceneObject[] ChosenHall()
     {
@@ -58,7 +54,7 @@ static class MenuScenes
     /// <summary>The hero at the hall's door, and the pedestal for its feather.</summary>
     static SceneObject[] Foyer()
     {
-        var feather = Still("menus/feather-shadow", OnFloor(5.5f) + Vector2.UnitY, SortingLayers.PICKUPS);
+        var feather = Prop("menus/feather-shadow", OnFloor(5.5f) + Vector2.UnitY, SortingLayers.PICKUPS);
         feather.Add(new SubDungeonSelectionPhoenixFeather
         {
             spriteRenderer = feather.Get<SpriteRenderer>(),
@@ -68,11 +64,11 @@ static class MenuScenes
         float[] ornamentPlaces = [-6.5f, -2.5f, -0.5f, 2, 4];
         return
         [
-            Still("devices/entrance", OnFloor(-5), SortingLayers.FIXTURES),
-            Hero(OnFloor(-3.5f)),
-            Still("story/pedestal", OnFloor(5.5f), SortingLayers.FIXTURES),
+            Prop("devices/entrance", OnFloor(-5)),
+            Figure("hero/idle", 7, OnFloor(-3.5f), SortingLayers.PLAYER),
+            Prop("story/pedestal", OnFloor(5.5f)),
             feather,
-            .. ornamentPlaces.Select((x, variant) => Still(ornament, OnFloor(x), SortingLayers.SCENERY, variant)),
+            .. ornamentPlaces.Select((x, variant) => Prop(ornament, OnFloor(x), SortingLayers.SCENERY, variant)),
         ];
     }
 

@@ -1,4 +1,4 @@
-using static Vellumhold.MenuScenes;
+using static Vellumhold.Stage;
 
 namespace Vellumhold;
 
@@ -9,7 +9,7 @@ static class TitleScenery
     const float SKY_EDGE = 9;
 
     static readonly Color Dusk = Color.FromRgb(0xB9B4DC);
-    static readonly Vector2 Ledge = new(-4.25f, -1.5f);
+    static readonly Vector2 Ledge = new(-4.05f, -1.5f);
 
     static readonly Vector2[] Stars =
         [Pixel(10, 10), Pixel(92, 6), Pixel(244, 14), Pixel(170, 5), Pixel(14, 58), Pixel(78, 66), Pixel(166, 62)];
@@ -20,7 +20,7 @@ static class TitleScenery
     public static SceneObject[] Build()
     {
         var terrain = new LevelTiles(Dungeon.Green)[LogicalTile.Foreground];
-        var ground = Ground(
+        var ground = MenuScenes.Ground(
             terrain, BoundsInt.FromTo(new(-9, -6), new(-3, -2)), BoundsInt.FromTo(new(-3, -6), new(9, -3)));
         ground.Get<Tilemap>().Color = Dusk;
 
@@ -29,12 +29,12 @@ static class TitleScenery
         [
             Far("menus/sky", default),
             .. Stars.Select((place, i) => Living("menus/star", place, 2.5f + 0.4f * i)),
-            Far("menus/moon", Pixel(217, 79)),
+            Far("menus/moon", Pixel(219, 83)),
             Drifting(Far("menus/cloud", Pixel(128, 70)), period: 110, phase: 0.2f),
             Drifting(Far("menus/cloud", Pixel(128, 84), 1), period: 75, phase: 0.72f),
-            Drifting(Living("menus/owl", Pixel(128, 62), 7), period: 24, phase: 0.68f),
+            Drifting(Living("menus/owl", Pixel(128, 64), 7), period: 24, phase: 0.68f),
             Far("menus/ridge-line", Pixel(128, 116)),
-            Far("menus/keep", Pixel(210, 88)),
+            Far("menus/keep", Pixel(210, 92)),
             Far("menus/forest", Pixel(128, 128)),
         ];
         return
@@ -42,12 +42,12 @@ static class TitleScenery
             new("Camera", new Camera()),
             .. distance,
             ground,
-            Plant("green/prop", 0, Ledge with { X = -6.5f }),
+            Plant("green/prop", 0, Ledge with { X = -6.3f }),
             Plant("green/ornament", 1, new(-3.5f, -1.5f)),
             Plant("green/ornament", 3, new(-2.25f, -2.5f)),
             Plant("green/ornament", 0, new(2.5f, -2.5f)),
-            Still("devices/checkpoint-lit", Ledge with { X = -5.25f }, SortingLayers.FIXTURES),
-            Hero(Ledge),
+            Prop("devices/checkpoint-lit", Ledge with { X = -5.05f }),
+            Figure("hero/idle", 7, Ledge, SortingLayers.PLAYER),
             .. Fireflies.Select(Firefly),
         ];
     }
@@ -57,14 +57,14 @@ static class TitleScenery
         new Vector2(x - DrawList.CanvasSize.X / 2, DrawList.CanvasSize.Y / 2 - y) / Sprite.PIXELS_PER_UNIT;
 
     static SceneObject Far(string sprite, Vector2 position, int frame = 0) =>
-        Still(sprite, position, SortingLayers.BACKDROP, frame);
+        Prop(sprite, position, SortingLayers.BACKDROP, frame);
 
     static SceneObject Living(string sprite, Vector2 position, float framesPerSecond) =>
-        Far(sprite, position).Carrying(new Animator(AnimationClip.Loop(sprite, framesPerSecond)));
+        Figure(sprite, framesPerSecond, position, SortingLayers.BACKDROP);
 
     static SceneObject Plant(string sprite, int variant, Vector2 position)
     {
-        var plant = Still(sprite, position, SortingLayers.SCENERY, variant);
+        var plant = Prop(sprite, position, SortingLayers.SCENERY, variant);
         plant.Get<SpriteRenderer>().Color = Dusk;
         return plant;
     }
@@ -74,8 +74,7 @@ static class TitleScenery
 
     static SceneObject Firefly(Vector2 place, int index)
     {
-        var firefly = Living("menus/firefly", place, 3 + 0.5f * index);
-        firefly.Get<SpriteRenderer>().SortingLayer = SortingLayers.EFFECTS;
+        var firefly = Figure("menus/firefly", 3 + 0.5f * index, place, SortingLayers.EFFECTS);
         return Moving(firefly, 9 + index, turn => new Vector2(
             0.6f * MathF.Sin(MathF.Tau * turn + index), 0.25f * MathF.Sin(2 * MathF.Tau * turn)));
     }

@@ -85,8 +85,9 @@ static class Stage
     });
 
     /// <summary>A picture that stands still.</summary>
-    public static SceneObject Prop(string sprite, Vector2 position, int sortingLayer = SortingLayers.FIXTURES) =>
-        new(sprite, new SpriteRenderer(Sprites.One(sprite), sortingLayer)) { Position = position };
+    public static SceneObject Prop(
+        string sprite, Vector2 position, int sortingLayer = SortingLayers.FIXTURES, int frame = 0) =>
+        new(sprite, new SpriteRenderer(Sprites.One(sprite, frame), sortingLayer)) { Position = position };
 
     /// <summary>A picture that plays its frames over and over.</summary>
     public static SceneObject Figure(string sprite, float framesPerSecond, Vector2 position, int sortingLayer) =>

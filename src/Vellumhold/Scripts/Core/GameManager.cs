@@ -58,7 +58,17 @@ public sealed class GameManager : IndestructibleManager<GameManager>
         IsReady = true;
     }
 
-    void OpenFirstScene() => SceneLoadingManager.LoadScene(startScene ?? "GreenDungeon1", fadeOut: false);
+    void OpenFirstScene()
+    {
+        if (startScene != null || !IsFirstTimePlayerIsPlaying())
+        {
+            SceneLoadingManager.LoadScene(startScene ?? "Menu", fadeOut: false);
+            return;
+        }
+
+        DungeonSelection.SelectedDungeon = Dungeon.Green;
+        SubDungeonSelection.LoadSelectedSubDungeon(1);
+    }
 
     static void SetPauseFlags(PauseFlag flags)
     {

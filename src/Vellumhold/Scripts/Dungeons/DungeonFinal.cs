@@ -29,6 +29,7 @@ public sealed class DungeonFinal : Component
 
     static void ContinueSpeedrun(string level)
     {
+        SpeedRunTimer.Pause();
         SoundManager.StopGameplayMusicPlaylist();
         if (level == LAST_LEVEL)
         {

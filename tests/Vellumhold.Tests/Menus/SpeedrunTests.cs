@@ -1,0 +1,101 @@
+namespace Vellumhold.Tests;
+
+public sealed class SpeedrunTests : IDisposable
+{
+    readonly TestDevice device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(83.456f, "01:23.45")]
+    [InlineData(83.45f, "01:23.45")]
+    [InlineData(59.999f, "00:59.99")]
+    [InlineData(3725.5f, "02:05.50")]
+    public void Times_drop_their_hours_and_thousandths(float seconds, string text) =>
+        Assert.Equal(text, SpeedrunTime.FromSeconds(seconds));
+
+    [Fact]
+    public void The_clock_waits_for_the_first_input_and_counts_only_play()
+    {
+        using var game = Running().Wait(1);
+        Assert.Contains("00:00.00", game.Texts);
+
+        game.Press(Pad.Jump).Wait(1).Click("Pause").Wait(3).Click("Cancel").Wait(1);
+        Assert.InRange(SpeedRunTimer.TimerInSeconds, 2, 2.2f);
+
+        game.Player.RestartCurrentDungeon();
+        game.Step().UntilScene(TestGame.PLAIN_LEVEL).Wait(2);
+        Assert.InRange(SpeedRunTimer.TimerInSeconds, 2, 2.3f);
+        game.Press(Pad.Jump).Wait(1);
+        Assert.InRange(SpeedRunTimer.TimerInSeconds, 3, 3.3f);
+    }
+
+    [Fact]
+    public void A_heart_costs_ten_seconds_and_the_clock_rests_from_a_death_to_the_revive()
+    {
+        using var game = Running().Press(Pad.Jump);
+        game.Player.ActivateShield(playSoundEffect: false);
+
+        var frames = game.Until(() =>
+        {
+            game.Player.TakeDamage();
+            return game.Player.IsDead;
+        });
+        var atDeath = SpeedRunTimer.TimerInSeconds;
+        Assert.Equal(30 + frames * Time.TICK, atDeath, 0.1f);
+
+        game.Wait(5).Choose("Revive").Until(() => !game.Player.IsDead);
+        Assert.Equal(atDeath, SpeedRunTimer.TimerInSeconds);
+        game.Wait(1);
+        Assert.Equal(atDeath + 1, SpeedRunTimer.TimerInSeconds, 0.1f);
+    }
+
+    [Fact]
+    public void Play_starts_a_run_from_zero()
+    {
+        using var game = device.Start("SpeedrunMenu2");
+        GameManager.GameMode = GameMode.Speedrun;
+        SpeedRunTimer.TimerInSeconds = 99;
+
+        game.Choose("SpeedrunMenuPlay").UntilScene("GreenDungeon1");
+
+        Assert.Contains("00:00.00", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 3, 3)]
+    [InlineData(true, 10, 10)]
+    [InlineData(true, 12, 10)]
+    [InlineData(false, 3, 0)]
+    public void The_top_ten_lists_the_fastest(bool signedIn, int scores, int listed)
+    {
+        // The slowest is the player, at 599.5 s; the others are a second apart.
+        var entries = Enumerable.Range(0, scores)
+            .Select(i => $"speedrun_green\t{(i == 0 ? "local" : $"id{i}")}\tRunner{i}\t{599_500 - 1000 * i}\t0");
+        using var game = device.Start("Menu");
+        Directory.CreateDirectory(device.PathOf("services"));
+        File.WriteAllLines(device.PathOf("services/scores.txt"), entries);
+        if (signedIn)
+            game.Click("SignIn").Wait(0.5f);
+
+        SceneLoadingManager.LoadScene("SpeedrunMenu2");
+        UIManager.Hide(UIScreens.MainMenu);
+        game.UntilMenu("SpeedrunMenu2");
+
+        var expected = Enumerable.Range(0, listed == 0 ? 0 : 10).Select(row => row >= listed
+            ? "??? --:--.--"
+            : $"{(scores - 1 - row is > 0 and var i ? $"Runner{i}" : "Wick")} 09:{60 - scores + row}.50");
+        Assert.Equal(expected, game.Active<SpeedrunScore>().Select(row => RichText.Strip($"{row.name.Text} {row.time.Text}")));
+        Assert.Equal(listed == 0, game.Texts.Contains("No times yet."));
+        Assert.Equal(listed > 0, game.Shows("SpeedrunMenuTop10SeeAll"));
+        Assert.Contains(
+            listed > 0 ? "Best: 09:59.50\nLast: --:--.--\nGrade: A" : "Best: --:--.--\nLast: --:--.--\nGrade: -",
+            game.Texts);
+        if (listed > 0)
+            game.Choose("SpeedrunMenuTop10SeeAll").Until(() => game.Shows("Leaderboard"));
+    }
+
+    static TestGame Running() =>
+        TestGame.In(TestDevice.EmptyRoom, beforeScene: () => GameManager.GameMode = GameMode.Speedrun);
+}
