@@ -127,6 +127,6 @@ static class ShopLayout
         return Row(0, rate, subscribe);
 
         static SceneObject Reward(string name) =>
-            Plate(name, 68, 30, Frame("ui/inset-dark", 62, 23, Text("", 60, Lines(2)).Colored(Vellum)));
+            Plate(name, 68, 30, Text("", 60, Lines(2)).Colored(Vellum)).Look("menus/slate-button");
     }
 }

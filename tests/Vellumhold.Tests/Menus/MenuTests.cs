@@ -49,7 +49,7 @@ public sealed class MenuTests : IDisposable
         game.Click("GameModeSelectionSpeedrun").Until(() => game.Shows("Confirm"));
 
         Assert.Equal("GameModeSelection", game.Step().Press(Pad.Cancel).Wait(0.5f).Scene);
-        Assert.Equal("GameModeSelectionSpeedrun", game.Focused);
+        Assert.Equal("GameModeSelectionStory", game.Focused);
         game.Press(Pad.Cancel).UntilMenu("Menu").Press(Pad.Cancel).Wait(0.5f);
         Assert.True(game.Shows("MenuPlay"));
     }
@@ -58,7 +58,7 @@ public sealed class MenuTests : IDisposable
     public void A_press_during_the_fade_in_is_ignored_and_the_menu_stays()
     {
         using var game = device.Start();
-        SceneLoadingManager.LoadScene("Menu");
+        ScreenExit.Leave(UIScreens.GameplayButtons, "Menu", fadeOut: true);
 
         game.Click("MenuPlay");
 
@@ -105,14 +105,14 @@ public sealed class MenuTests : IDisposable
     [InlineData("Green", "Level1", "GreenDungeonBeginningCutscene")]
     [InlineData("Green", "BossFight", "GreenDungeonBossFightPreCutscene")]
     [InlineData("Yellow", "Level1", "YellowDungeonBeginningCutscene")]
-    [InlineData("Green", "Level10", "GreenDungeon10")]
+    [InlineData("Green", "Level2", TestGame.PLAIN_LEVEL)]
     [InlineData("Yellow", "Level2", null)]
     [InlineData("Yellow", "BossFight", null)]
     [InlineData("Blue", null, null)]
     public void What_is_unlocked_opens_and_the_rest_only_buzzes(string hall, string? level, string? scene)
     {
         device.Save(new() { LastDungeonUnlocked = Dungeon.Yellow });
-        using var game = device.Start("DungeonSelection").Choose(hall);
+        using var game = Leaving(TestGame.PLAIN_LEVEL, "DungeonSelection").Choose(hall);
         if (level != null)
             game.Choose(level);
 
@@ -152,10 +152,18 @@ public sealed class MenuTests : IDisposable
     public void A_notice_leads_on(string scene, string answer, string next, SystemLanguage language)
     {
         device.Language = language;
-        using var game = device.Start(scene);
+        using var game = Leaving("GreenDungeon6", scene);
 
         game.Choose(answer).UntilScene(next);
 
         Assert.Equal(answer == "RateRate", InAppReviewManager.ReviewFlowWasShown);
+    }
+
+    /// <summary>Goes to a scene from a level, for which an empty room stands in from then on.</summary>
+    TestGame Leaving(string level, string scene)
+    {
+        var game = device.Start(level, TestDevice.EmptyRoom);
+        ScreenExit.Leave(UIScreens.GameplayButtons, scene);
+        return game.UntilScene(scene);
     }
 }

@@ -74,10 +74,11 @@ public sealed class ShopTests : IDisposable
     TestGame InShop(SavedGameData record)
     {
         device.Save(record);
-        var game = device.Start();
-        game.Hold(Pad.Right).Step();
-        game.Player.Position = game.The<EndSign>().Position;
-        game.Release(Pad.Right).Until(() => DungeonEnd.ButtonsAreOnShowPosition);
-        return game.Choose("Shop").Step(4);
+        var game = device.Start(level: """
+            #.P.E..#
+            ########
+            """);
+        game.Hold(Pad.Right).Until(() => DungeonEnd.ButtonsAreOnShowPosition);
+        return game.Release(Pad.Right).Choose("Shop").Step(4);
     }
 }

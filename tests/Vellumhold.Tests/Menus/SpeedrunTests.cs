@@ -79,8 +79,7 @@ public sealed class SpeedrunTests : IDisposable
         if (signedIn)
             game.Click("SignIn").Wait(0.5f);
 
-        SceneLoadingManager.LoadScene("SpeedrunMenu2");
-        UIManager.Hide(UIScreens.MainMenu);
+        ScreenExit.Leave(UIScreens.MainMenu, "SpeedrunMenu2");
         game.UntilMenu("SpeedrunMenu2");
 
         var expected = Enumerable.Range(0, listed == 0 ? 0 : 10).Select(row => row >= listed

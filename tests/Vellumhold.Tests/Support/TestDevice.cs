@@ -22,6 +22,10 @@ public sealed class TestDevice : TimeProvider, IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
+    /// <summary>Leaves a record for the next start to find.</summary>
+    public void Save(SavedGameData record) =>
+        File.WriteAllBytes(PathOf(BinarySerialization.OFFLINE_SAVED_DATA_FILE_NAME), SaveFormat.ToBytes(record));
+
     /// <summary>Starts the game in a scene, or in an empty room when none is named.</summary>
     public TestGame Start(string? scene = null, Sketch? level = null, ServiceCall outages = ServiceCall.None) =>
         new(new TestSetup
