@@ -13,7 +13,12 @@ static class MenuLayouts
         var options = TextButton(LocalizationKey.MenuOptions, 60);
         var achievements = IconButton("Achievements", "ui/trophy");
         var version = Text("", 120).Colored(Color.FromRgb(0x8E9DB8)).Aligned(Anchor.Left);
-        var menu = new MainMenu { versionText = version.Label, achievementsButton = achievements, firstSelected = play };
+        var menu = new MainMenu
+        {
+            versionText = version.Label,
+            achievementsButton = achievements,
+            firstSelected = play,
+        };
         return Screen(
             "MainMenu",
             menu,
@@ -76,7 +81,7 @@ static class MenuLayouts
         return Page(new Credits(), Title(LocalizationKey.MenuCredits, 96), page.At(0, -10));
     }
 
-    /// <summary>A screen with a title and a back button, which has the first focus unless another control does.</summary>
+    /// <summary>A screen with a title and a back button, which has the first focus if nothing else does.</summary>
     public static SceneObject Page<T>(T menu, SceneObject title, SceneObject content) where T : MenuScreen<T>
     {
         var back = BackButton().OnClick(menu.BackButtonClicked);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Vellumhold.Widgets;
 
 namespace Vellumhold;
@@ -49,8 +48,7 @@ static class ServiceViewLayouts
 
     static SceneObject Ranking(LeaderboardScore score, PlayerProfile holder, bool isOwn)
     {
-        var time = TimeSpan.FromMilliseconds(score.Milliseconds)
-            .ToString(GooglePlayGamesManager.LEADERBOARD_TIME_FORMAT, CultureInfo.InvariantCulture);
+        var time = SpeedrunTime.FromMilliseconds(score.Milliseconds);
         return Ranking(score.Rank, holder.Name, time, isOwn ? ColorPalette.DarkRed : Ink);
     }
 
@@ -60,7 +58,7 @@ static class ServiceViewLayouts
         Text(name, ROW_WIDTH - 62).Aligned(Anchor.Left).Colored(color),
         Text(time, 40).Aligned(Anchor.Right).Colored(color));
 
-    static LocalizationKey HallName(int hall) => LocalizationKey.SubDungeonSelectionGrass + hall;
+    static LocalizationKey HallName(int hall) => DungeonSelection.DUNGEON_NAMES_LOCALIZATION_KEYS[hall];
 
     static SceneObject Page(string name, string? title, SceneObject content) => Group(
         name,

@@ -15,7 +15,8 @@ static class SpeedrunMenuLayout
         var times = Text("", 92, Lines(3)).Colored(Vellum).Carrying(new PlayerTimes());
         var spinner = Spinner();
         var play = TextButton(LocalizationKey.SpeedrunMenuPlay, 72).Sized(72, 22).Carrying(new FirstFocus());
-        var card = Column(4, Frame(isOnVellum ? "ui/card" : "ui/inset-dark", 106, 27, title), Box(92, Lines(3), times, spinner));
+        var titlePlate = Frame(isOnVellum ? "ui/card" : "ui/inset-dark", 106, 27, title);
+        var card = Column(4, titlePlate, Box(92, Lines(3), times, spinner));
         var menu = Overlay(
             "SpeedrunMenu",
             order: 0,

@@ -19,7 +19,8 @@ public sealed class MenuTests : IDisposable
             ("MenuPlay", "GameModeSelection"), ("GameModeSelectionStory", "DungeonSelection"),
             ("Blue", "SubDungeonSelection"), ("Back", "DungeonSelection"), ("Back", "GameModeSelection"),
             ("GameModeSelectionSpeedrun", "DungeonSelection"),
-            .. Enum.GetNames<Dungeon>().SelectMany(hall => new[] { (hall, "SpeedrunMenu2"), ("Back", "DungeonSelection") }),
+            .. Enum.GetNames<Dungeon>()
+                .SelectMany(hall => new[] { (hall, "SpeedrunMenu2"), ("Back", "DungeonSelection") }),
             ("Back", "GameModeSelection"), ("Back", "Menu"),
         ];
         device.Language = language;
@@ -98,7 +99,8 @@ public sealed class MenuTests : IDisposable
 
         game.Choose("MenuReset").Choose("Confirm").Choose("Back").Choose("MenuPlay").Choose("GameModeSelectionStory");
 
-        Assert.Equal(6, game.UntilMenu("DungeonSelection").Texts.Count(text => text == "?"));
+        game.Until(() => game.Shows("Halls"));
+        Assert.Equal(6, game.Texts.Count(text => text == "?"));
     }
 
     [Theory]
@@ -139,7 +141,8 @@ public sealed class MenuTests : IDisposable
             .Select(chest => (level.SceneObject.Name, chest.SceneObject.SiblingIndex)));
         Assert.Equal([("Level2", 1)], opened);
         Assert.Equal(["1", "2", "3", "The Wild Garden"], game.Texts);
-        Assert.Equal(Sprites.One("pickups/feather"), game.The<SubDungeonSelectionPhoenixFeather>().spriteRenderer.Sprite);
+        var feather = game.The<SubDungeonSelectionPhoenixFeather>();
+        Assert.Equal(feather.phoenixFeatherSprite, feather.spriteRenderer.Sprite);
     }
 
     [Theory]

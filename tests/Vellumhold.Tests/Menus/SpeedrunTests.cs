@@ -85,7 +85,8 @@ public sealed class SpeedrunTests : IDisposable
         var expected = Enumerable.Range(0, listed == 0 ? 0 : 10).Select(row => row >= listed
             ? "??? --:--.--"
             : $"{(scores - 1 - row is > 0 and var i ? $"Runner{i}" : "Wick")} 09:{60 - scores + row}.50");
-        Assert.Equal(expected, game.Active<SpeedrunScore>().Select(row => RichText.Strip($"{row.name.Text} {row.time.Text}")));
+        var rows = game.Active<SpeedrunScore>().Select(row => RichText.Strip($"{row.name.Text} {row.time.Text}"));
+        Assert.Equal(expected, rows);
         Assert.Equal(listed == 0, game.Texts.Contains("No times yet."));
         Assert.Equal(listed > 0, game.Shows("SpeedrunMenuTop10SeeAll"));
         Assert.Contains(

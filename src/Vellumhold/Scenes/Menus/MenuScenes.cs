@@ -21,7 +21,7 @@ static class MenuScenes
         new("Credits", () => AmongShelves(new CreditsController())),
         new("GameModeSelection", () => AmongShelves(new GameModeSelectionController())),
         new("DungeonSelection", () => AmongShelves(new DungeonSelectionController())),
-        new("SubDungeonSelection", () => [.. ChosenHall(), .. Foyer(), Controller(new SubDungeonSelectionController())]),
+        new("SubDungeonSelection", () => [.. ChosenHall(), .. Foyer()]),
         new("SpeedrunMenu2", () => [.. ChosenHall(), .. SpeedrunMenuLayout.Build()]),
     ];
 
@@ -45,7 +45,7 @@ static class MenuScenes
 
     static SceneObject[] ChosenHall()
     {
-        var terrains = Array.ConvertAll(Enum.GetValues<Dungeon>(), hall => new LevelTiles(hall)[LogicalTile.Foreground]);
+        Tile[] terrains = [.. Enum.GetValues<Dungeon>().Select(hall => new LevelTiles(hall)[LogicalTile.Foreground])];
         var ground = Ground(terrains[0], BoundsInt.FromTo(new(-HALF_WIDTH, FLOOR - 3), new(HALF_WIDTH, FLOOR)));
         ground.Add(new SubDungeonSelectionTilemap { tilemap = ground.Get<Tilemap>(), foregroundTiles = terrains });
         return [new SceneObject("Camera", new Camera()).With(LevelTemplates.Backdrop()), ground];
@@ -68,6 +68,7 @@ static class MenuScenes
             Figure("hero/idle", 7, OnFloor(-3.5f), SortingLayers.PLAYER),
             Prop("story/pedestal", OnFloor(5.5f)),
             feather,
+            Controller(new SubDungeonSelectionController()),
             .. ornamentPlaces.Select((x, variant) => Prop(ornament, OnFloor(x), SortingLayers.SCENERY, variant)),
         ];
     }

@@ -18,14 +18,15 @@ static class NoticeScenes
             rateButton = rate.Inactive(),
             cutsceneCamera = camera.Get<Camera>(),
         };
+        notNow.OnSilentClick(controller.No);
+        rate.OnSilentClick(controller.Yes);
         var greeting = Frame("ui/card", 164, 29, Text(LocalizationKey.RateMessage0, 152, Lines(2)));
         return
         [
             camera,
             .. Scenery(Dungeon.Green),
             Hero(HALL - WINGS, HALL),
-            Notice(LocalizationKey.RateMessage1, notNow.OnSilentClick(controller.No), rate.OnSilentClick(controller.Yes))
-                .With(greeting.At(0, -14, Anchor.Top)),
+            Notice(LocalizationKey.RateMessage1, notNow, rate).With(greeting.At(0, -14, Anchor.Top)),
             new("Controller", controller),
         ];
     }
