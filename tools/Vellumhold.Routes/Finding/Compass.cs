@@ -22,6 +22,7 @@ sealed class Compass
     readonly int keyDoors;
     readonly int pushes;
     readonly int vias;
+    HashSet<Cell> lostFloors = [];
 
     /// <param name="shunned">The landmarks that must not be touched.</param>
     public Compass(Survey survey, Chart chart, int goals, int shunned = 0)
@@ -36,6 +37,17 @@ sealed class Compass
         barriers = [.. Enumerable.Range(0, int.PopCount(pushes) + 1).Select(BarriersAfter)];
 
         int BarriersAfter(int done) => survey.SetOf(landmark => landmark.BarsAfter(done));
+    }
+
+    /// <summary>The cells whose blocks have crumbled, and are no longer counted on.</summary>
+    public HashSet<Cell> LostFloors
+    {
+        get => lostFloors;
+        set
+        {
+            lostFloors = value;
+            fields.Clear();
+        }
     }
 
     /// <summary>Infinite where there is no way.</summary>
@@ -63,7 +75,7 @@ sealed class Compass
         var under = link.To.Cell + Cell.Down;
         if ((link.Touched & barriers[done]) != 0 || (blockStops.Contains(under) && blockStops[done] != under))
             return IMPOSSIBLE;
-        if ((link.Touched & pushes & ~FirstOf(pushes & ~reached)) != 0)
+        if ((link.Touched & pushes & ~FirstOf(pushes & ~reached)) != 0 || lostFloors.Contains(under))
             return IMPOSSIBLE;
 
         var after = Adding(reached, link.Touched);

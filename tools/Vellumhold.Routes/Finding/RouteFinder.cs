@@ -68,6 +68,7 @@ public sealed class RouteFinder
         var cells = chart.Places
             .Where(place => stages.TrueForAll(reached => float.IsInfinity(compass.SecondsFrom(place, reached))))
             .Select(place => place.Cell)
+            .Where(cell => survey.FloorBelow(cell) == cell)
             .Except(survey.BlockStops)
             .ToHashSet();
         return cells.Where(cell => !cells.Contains(cell + Cell.Left)).Select(cell => Stage.Describe(cell.Center));
@@ -144,6 +145,9 @@ public sealed class RouteFinder
         var goal = survey.Landmarks[int.TrailingZeroCount(compass.After(plan[^1], best.Reached) & ~best.Reached)];
         var step = plan[0].Move?.ToString() ?? "wait";
         yield return $"Heading for {goal}, next by '{step}' to {Stage.Describe(plan[0].To.Cell.Center)}.";
+        rewinder.Restore(best.Moment);
+        if (plan.Exists(link => survey.LostFloors().Contains(link.To.Cell + Cell.Down)))
+            yield return "That way needs blocks that have crumbled by then: give the goals' order with 'hint via' lines.";
         foreach (var ((what, where), count) in search.Setbacks.OrderByDescending(it => it.Value).Take(SETBACKS_TOLD))
             yield return $"{count} times {what} at {Stage.Describe(where.Center)}.";
     }

@@ -7,6 +7,7 @@ namespace Vellumhold.Routes;
 sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, Compass compass)
 {
     const float WAIT = 0.2f;
+    const int TRIALS_BEFORE_RETHINKING = 500;
 
     /// <summary>How near harm may come before a move counts as a close shave.</summary>
     const float MARGIN = 0.2f;
@@ -55,9 +56,15 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         placedMana = Stage.All<Mana>();
         Best = new State(null, null, chart.Places[0], 0, pilot.Clock) { Moment = start };
         Best.Variants = [.. GravityFactors.Select(factor => Vary(start, factor))];
-        Open(Best, canShoot: false);
+        Open(Best);
         for (var fruitless = 0; fruitless < patience && Next() is { } option; fruitless++)
         {
+            if (fruitless % TRIALS_BEFORE_RETHINKING == TRIALS_BEFORE_RETHINKING - 1 && Rethink())
+            {
+                fruitless = 0;
+                continue;
+            }
+
             if (Try(option) is not { } state)
                 continue;
             if (Stage.IsWon)
@@ -66,14 +73,14 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
             state.Moment = rewinder.Save();
 
             // Only mana that lies in the map can be counted on: what is dropped differs from game to game.
-            var canShoot = Stage.Hero.Mana > 0 && placedMana.Any(Stage.IsSpent);
+            state.CanShoot = Stage.Hero.Mana > 0 && placedMana.Any(Stage.IsSpent);
 
             // A fragile move loses its gain too, or a long one would outrank its sound rivals all the same.
             if (!HoldsInVariants(state))
                 state.Risk += PER_FRAGILE_MOVE + MathF.Max(0, SecondsLeft(option.From) - SecondsLeft(state));
             else
                 seen.Add((state.Place, state.Reached, SlotOf(state.Clock), state.Risk > state.Previous!.Risk));
-            Open(state, canShoot);
+            Open(state);
             if (SecondsLeft(state) < SecondsLeft(Best))
             {
                 (Best, fruitless) = (state, 0);
@@ -82,6 +89,39 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The compass counts on floors that may have crumbled on the way. Starts afresh without them from the states that
+    /// led to the best one, if any of those has another way.
+    /// </summary>
+    bool Rethink()
+    {
+        rewinder.Restore(Best!.Moment);
+        var known = compass.LostFloors;
+        if (survey.LostFloors().IsSubsetOf(known))
+            return false;
+
+        compass.LostFloors = [.. known, .. survey.LostFloors()];
+        var hopeful = new List<State>();
+        for (var state = Best; state != null; state = state.Previous)
+        {
+            if (float.IsFinite(SecondsLeft(state)))
+                hopeful.Add(state);
+        }
+
+        if (hopeful.Count == 0)
+        {
+            compass.LostFloors = known;
+            return false;
+        }
+
+        options.Clear();
+        seen.Clear();
+        tries.Clear();
+        hopeful.ForEach(Open);
+        Best = hopeful.MinBy(SecondsLeft);
+        return true;
     }
 
     /// <summary>Plays the move that led to a state under other gravities, and tells whether it ends alike.</summary>
@@ -115,7 +155,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
 
     float SecondsLeft(State state) => compass.SecondsFrom(state.Place, state.Reached);
 
-    void Open(State state, bool canShoot)
+    void Open(State state)
     {
         var left = SecondsLeft(state);
         var rank = left + state.Clock * PER_SECOND_SPENT + state.Risk;
@@ -132,7 +172,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
         var isCarried = state.Place.Exits.Exists(
             link => link.Move == null && compass.SecondsBy(link, state.Reached) < left + WAIT);
         Offer(new Move(Verb.Wait, MathF.Round((SlotOf(state.Clock) + 1) * WAIT, 2)), null, isCarried ? 0 : FOR_WAITING);
-        if (canShoot)
+        if (state.CanShoot)
             Offer(new Move(Verb.Shoot), null, FOR_SHOOTING);
 
         void Offer(Move move, Link? link, float extra)
@@ -218,6 +258,8 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
 
         /// <summary>Where the same moves have led under each of the other gravities.</summary>
         public Moment[] Variants { get; set; } = [];
+
+        public bool CanShoot { get; set; }
 
         /// <summary>What the close shaves and fragile moves so far add to the rank.</summary>
         public float Risk { get; set; }

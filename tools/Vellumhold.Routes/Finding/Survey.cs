@@ -15,6 +15,7 @@ sealed partial class Survey
 
     readonly Ground[] grounds;
     readonly Dictionary<Cell, List<Bounds>> harms = [];
+    readonly List<(Component Block, Cell Cell)> crumbling = [];
 
     /// <summary>Where each platform was at each look, or null while it was switched off.</summary>
     readonly Dictionary<Collider, List<Bounds?>> timetables = [];
@@ -70,6 +71,9 @@ sealed partial class Survey
     public int SetOf(LandmarkKind kind) => SetOf(landmark => landmark.Kind == kind);
 
     public bool Hurts(Cell cell, Bounds body) => harms[cell].Exists(harm => harm.Intersects(body));
+
+    /// <summary>The cells of the crumbling blocks that are gone in the running game.</summary>
+    public HashSet<Cell> LostFloors() => [.. crumbling.Where(it => !it.Block.IsRunning).Select(it => it.Cell)];
 
     public bool HasCrumblingIn(BoundsInt area)
     {
@@ -157,7 +161,11 @@ sealed partial class Survey
     void AddFixtures()
     {
         foreach (var block in Stage.All<FallingBlock>().Concat<Component>(Stage.All<Quicksand>()))
+        {
+            crumbling.Add((block, Cell.At(block.Position)));
             Mark(Cell.At(block.Position), Ground.Solid | Ground.Crumbling);
+        }
+
         foreach (var solid in Stage.All<Rock>().Concat<Component>(Stage.All<ArrowShooter>()))
             Mark(Cell.At(solid.Position - new Vector2(0, 0.1f)), Ground.Solid);
         foreach (var lava in Stage.All<Lava>().Where(lava => lava is not MobileLava))
