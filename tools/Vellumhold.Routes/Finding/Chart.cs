@@ -110,7 +110,10 @@ sealed class Chart
                 if (!best.TryGetValue(key, out var rival) || cost < rival.Cost)
                 {
                     var made = bounces ? move with { EndsInBounce = true } : move;
-                    best[key] = new Link(from, PlaceAt(cell), made, touched, frames * Time.TICK, cost);
+                    best[key] = new Link(from, PlaceAt(cell), made, touched, frames * Time.TICK, cost)
+                    {
+                        NeedsHole = flight.IsCeilingGone,
+                    };
                 }
             }
 

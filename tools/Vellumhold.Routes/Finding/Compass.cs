@@ -39,6 +39,8 @@ sealed class Compass
         int BarriersAfter(int done) => survey.SetOf(landmark => landmark.BarsAfter(done));
     }
 
+    public bool CountsOnHoles { get; init; } = true;
+
     /// <summary>The cells whose blocks have crumbled, and are no longer counted on.</summary>
     public HashSet<Cell> LostFloors
     {
@@ -71,6 +73,9 @@ sealed class Compass
 
     public int After(Link link, int reached)
     {
+        if (link.NeedsHole && !CountsOnHoles)
+            return IMPOSSIBLE;
+
         var done = int.PopCount(reached & pushes);
         var under = link.To.Cell + Cell.Down;
         if ((link.Touched & barriers[done]) != 0 || (blockStops.Contains(under) && blockStops[done] != under))

@@ -6,6 +6,9 @@ namespace Vellumhold.Routes;
 /// <param name="Cost">The seconds, and a little more for what is harder than walking.</param>
 sealed record Link(Place From, Place To, Move? Move, int Touched, float Seconds, float Cost)
 {
+    /// <summary>It leads up through crumbling blocks, which must have been broken before.</summary>
+    public bool NeedsHole { get; init; }
+
     /// <summary>How often the real game has disagreed.</summary>
     public int Failures { get; set; }
 }

@@ -38,7 +38,10 @@ public sealed class RouteFinder
     {
         // The feather's slow motion would put the direct way out of step in a game that no longer has it.
         var shunned = way == Way.Direct ? survey.SetOf(LandmarkKind.Feather) : 0;
-        var compass = new Compass(survey, chart, survey.SetOf(landmark => landmark.GoalOf.HasFlag(way)), shunned);
+        var goals = survey.SetOf(landmark => landmark.GoalOf.HasFlag(way));
+        var compass = new Compass(survey, chart, goals, shunned) { CountsOnHoles = false };
+        if (!HasWay(compass))
+            compass = new Compass(survey, chart, goals, shunned);
         if (!HasWay(compass))
             throw new RouteException($"{way} way: {string.Join("\n  ", WhyThereIsNoWay(way))}");
 
@@ -92,7 +95,8 @@ public sealed class RouteFinder
 
     /// <summary>The direction of the plain walk along a floor that led to a state, or 0.</summary>
     static int StrollOf(Search.State state) =>
-        state is { Move: { Verb: Verb.Walk, After: 0, EndsInBounce: false }, Previous: { Place.Cell: var from } previous }
+        state is { Move: { Verb: Verb.Walk, After: 0, EndsInBounce: false } }
+        && state.Previous is { Place.Cell: var from } previous
         && state.Place.Cell.Y == from.Y
         && Move.Frames(state.Clock - previous.Clock) * Pilot.STRIDE < Math.Abs(state.Place.Cell.X - from.X) + 0.1f
             ? MathF.Sign(state.Move.Target - from.Center.X)
@@ -147,7 +151,7 @@ public sealed class RouteFinder
         yield return $"Heading for {goal}, next by '{step}' to {Stage.Describe(plan[0].To.Cell.Center)}.";
         rewinder.Restore(best.Moment);
         if (plan.Exists(link => survey.LostFloors().Contains(link.To.Cell + Cell.Down)))
-            yield return "That way needs blocks that have crumbled by then: give the goals' order with 'hint via' lines.";
+            yield return "That way needs blocks that have crumbled by then: order the goals with 'hint via' lines.";
         foreach (var ((what, where), count) in search.Setbacks.OrderByDescending(it => it.Value).Take(SETBACKS_TOLD))
             yield return $"{count} times {what} at {Stage.Describe(where.Center)}.";
     }

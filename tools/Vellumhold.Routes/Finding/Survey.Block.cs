@@ -37,8 +37,9 @@ sealed partial class Survey
 
     void AddPushesToSwitches(PushableBlock block, List<Cell> switches)
     {
-        while (switches.Where(IsInLine).OrderBy(cell => Math.Abs(cell.X - BlockStops[^1].X)).ToArray() is [var next, ..])
+        while (switches.Exists(IsInLine))
         {
+            var next = switches.Where(IsInLine).MinBy(cell => Math.Abs(cell.X - BlockStops[^1].X));
             AddPush(block, next.Center.X, default);
             switches.Remove(next);
         }
@@ -59,7 +60,7 @@ sealed partial class Survey
         bool IsThere() => MathF.Abs(block.Position.X - stop.Center.X) < 0.45f;
     }
 
-    /// <summary>Where the block comes to rest when it is pushed from its latest stop to a column, if it can be.</summary>
+    /// <summary>Where the block comes to rest when pushed from its latest stop to a column, if it can be.</summary>
     Cell? Slide(int column)
     {
         var cell = BlockStops[^1];
