@@ -1,6 +1,8 @@
 namespace Vellumhold.Engine;
 
-/// <summary>A stretch of animation: sprites at an even pace, calls at set times, and anything else that moves.</summary>
+/// <summary>
+/// A stretch of animation: sprites at an even pace, calls at set times, and anything else that moves.
+/// </summary>
 /// <param name="frames">Shown one after another over the whole length; none leaves the sprite alone.</param>
 /// <param name="length">In seconds.</param>
 public sealed class AnimationClip(Sprite[] frames, float length)

@@ -25,7 +25,9 @@ public static class VectorExtensions
         public Vector2 Direction() =>
             vector.Length() is > SHORTEST_DIRECTION and var length ? vector / length : Vector2.Zero;
 
-        /// <summary>The vector turned by the angle that takes the x axis to the unit vector <paramref name="axis"/>.</summary>
+        /// <summary>
+        /// The vector turned by the angle that takes the x axis to the unit vector <paramref name="axis"/>.
+        /// </summary>
         public Vector2 RotatedBy(Vector2 axis) =>
             new(vector.X * axis.X - vector.Y * axis.Y, vector.X * axis.Y + vector.Y * axis.X);
 

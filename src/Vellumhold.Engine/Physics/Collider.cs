@@ -64,7 +64,9 @@ public abstract class Collider(int layer) : Component
     /// <summary>Rises when a shape that is kept elsewhere changes.</summary>
     internal virtual int ShapeVersion => 0;
 
-    /// <summary>Lets this collider and <paramref name="other"/> pass through each other for as long as both exist.</summary>
+    /// <summary>
+    /// Lets this collider and <paramref name="other"/> pass through each other for as long as both exist.
+    /// </summary>
     public void IgnoreCollisionWith(Collider other)
     {
         ignored ??= [];
@@ -73,7 +75,9 @@ public abstract class Collider(int layer) : Component
             ignored.Add(other);
     }
 
-    /// <summary>Copies the current touches, with the relative velocities they have now, and returns their number.</summary>
+    /// <summary>
+    /// Copies the current touches, with the relative velocities they have now, and returns their number.
+    /// </summary>
     public int GetContacts(Span<Contact> contacts) => Run.Current.Physics.GetContacts(this, contacts);
 
     internal bool Ignores(Collider other) =>

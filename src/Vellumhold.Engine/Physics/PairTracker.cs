@@ -1,6 +1,8 @@
 namespace Vellumhold.Engine;
 
-/// <summary>Compares the pairs of colliders that meet in one step with those of the last, and tells their objects.</summary>
+/// <summary>
+/// Compares the pairs of colliders that meet in one step with those of the last, and tells their objects.
+/// </summary>
 sealed class PairTracker(Hook enter, Hook stay, Hook exit)
 {
     OrderedDictionary<long, Pair> current = [];

@@ -13,7 +13,9 @@ public static class Physics
         set => Run.Current.Physics.Gravity = value;
     }
 
-    /// <summary>Makes the colliders of one layer meet those of others. Layers that were never introduced do not.</summary>
+    /// <summary>
+    /// Makes the colliders of one layer meet those of others. Layers that were never introduced do not.
+    /// </summary>
     public static void LetMeet(int layer, params ReadOnlySpan<int> others) =>
         Run.Current.Physics.LetMeet(layer, LayerMask.Of(others));
 

@@ -19,7 +19,8 @@ sealed class PhysicsWorld
     const float ONE_WAY_MINIMUM_NORMAL_Y = 0.7f;
 
     readonly World world = new(default(nkast.Aether.Physics2D.Common.Vector2));
-    readonly List<Collider>[] collidersByLayer = [.. Enumerable.Range(0, LayerMask.LAYER_COUNT).Select(_ => new List<Collider>())];
+    readonly List<Collider>[] collidersByLayer =
+        [.. Enumerable.Range(0, LayerMask.LAYER_COUNT).Select(_ => new List<Collider>())];
     readonly LayerMask[] layersMet = new LayerMask[LayerMask.LAYER_COUNT];
     readonly PairTracker contacts = new(Hook.ContactEnter, Hook.ContactStay, Hook.ContactExit);
     readonly PairTracker overlaps = new(Hook.TriggerEnter, Hook.TriggerStay, Hook.TriggerExit);

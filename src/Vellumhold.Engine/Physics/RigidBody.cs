@@ -36,7 +36,9 @@ public sealed class RigidBody : Component
     /// <summary>Applies a force for the length of one physics step at normal speed.</summary>
     public void AddForce(Vector2 force) => AddImpulse(force * Time.TICK);
 
-    /// <summary>Takes a kinematic body to <paramref name="position"/> during the next step, carrying its riders.</summary>
+    /// <summary>
+    /// Takes a kinematic body to <paramref name="position"/> during the next step, carrying its riders.
+    /// </summary>
     public void MovePosition(Vector2 position) => destination = position;
 
     /// <summary>The take-off speed with which this body rises by <paramref name="height"/>.</summary>

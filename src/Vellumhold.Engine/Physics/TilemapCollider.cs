@@ -83,5 +83,6 @@ public sealed class TilemapCollider(int layer) : Collider(layer)
 
     BoundsInt CellsNear(Bounds area) => BoundsInt.Covering(area.Moved(-Position)).Intersection(Tilemap.CellBounds);
 
-    Figure? FigureOf(Cell cell) => Tilemap[cell]?.Collider is { } box ? Figure.Of(box.Moved(Position + cell.Corner)) : null;
+    Figure? FigureOf(Cell cell) =>
+        Tilemap[cell]?.Collider is { } box ? Figure.Of(box.Moved(Position + cell.Corner)) : null;
 }

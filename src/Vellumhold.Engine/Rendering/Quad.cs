@@ -10,4 +10,10 @@ namespace Vellumhold.Engine;
 /// How far the quad moved in the latest tick. A display that draws between ticks takes part of it back.
 /// </param>
 public readonly record struct Quad(
-    SpriteSheet? Sheet, Bounds Source, Vector2 Corner, Vector2 Across, Vector2 Down, Color Color, Vector2 Motion = default);
+    SpriteSheet? Sheet,
+    Bounds Source,
+    Vector2 Corner,
+    Vector2 Across,
+    Vector2 Down,
+    Color Color,
+    Vector2 Motion = default);

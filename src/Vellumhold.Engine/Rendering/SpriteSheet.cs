@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vellumhold.Engine;
 
-/// <summary>One baked picture and the sprites cut from it. The engine never looks at the pixels; the host does.</summary>
+/// <summary>
+/// One baked picture and the sprites cut from it. The engine never looks at the pixels; the host does.
+/// </summary>
 public sealed class SpriteSheet
 {
     readonly Dictionary<string, List<Sprite>> sprites = [];
@@ -38,7 +40,8 @@ public sealed class SpriteSheet
     void Add(string[] words)
     {
         sprites.TryAdd(words[0], []);
-        sprites[words[0]].Add(new Sprite(this, words[0], Pair(words, 1), Pair(words, 3), Pair(words, 5), Number(words[7])));
+        sprites[words[0]].Add(
+            new Sprite(this, words[0], Pair(words, 1), Pair(words, 3), Pair(words, 5), Number(words[7])));
     }
 
     static Vector2 Pair(string[] words, int index) => new(Number(words[index]), Number(words[index + 1]));

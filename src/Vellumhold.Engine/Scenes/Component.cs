@@ -66,7 +66,9 @@ public abstract class Component
 
     protected virtual void OnFocusChanged(bool hasFocus) { }
 
-    /// <summary>A solid collider began to touch one of the object's. Passing through a one-way surface is no touch.</summary>
+    /// <summary>
+    /// A solid collider began to touch one of the object's. Passing through a one-way surface is no touch.
+    /// </summary>
     protected virtual void OnContactEnter(Contact contact) { }
 
     /// <summary>On every physics step of a touch, the first included.</summary>

@@ -3,7 +3,9 @@ namespace Vellumhold.Engine;
 /// <summary>Keeps the objects of a run, and calls their components at the right moments.</summary>
 sealed class Lifecycle
 {
-    /// <summary>One list for each of the three per-frame hooks. An entry lapses when its component is disabled.</summary>
+    /// <summary>
+    /// One list for each of the three per-frame hooks. An entry lapses when its component is disabled.
+    /// </summary>
     readonly List<(Component Component, int Activation)>[] perFrame = [[], [], []];
 
     readonly Queue<Component> awaitingStart = new();

@@ -52,7 +52,9 @@ public sealed class SceneList
             Log.Error($"There is no scene named '{name}'.");
     }
 
-    /// <summary>Every component of that type, active or not, surviving objects included. Too slow for each frame.</summary>
+    /// <summary>
+    /// Every component of that type, active or not, surviving objects included. Too slow for each frame.
+    /// </summary>
     public IEnumerable<T> FindAll<T>() where T : class => AllRoots.SelectMany(root => root.FindAll<T>());
 
     internal void LoadRequested(Lifecycle lifecycle)

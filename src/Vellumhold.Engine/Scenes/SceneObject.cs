@@ -31,7 +31,9 @@ public sealed class SceneObject
         set => Transform.Position = value;
     }
 
-    /// <summary>The object's own switch. An inactive object and its children get no calls and run no routines.</summary>
+    /// <summary>
+    /// The object's own switch. An inactive object and its children get no calls and run no routines.
+    /// </summary>
     public bool IsActive
     {
         get;

@@ -43,7 +43,9 @@ public class RuleTile(string name, Sprite? defaultSprite = null) : Tile(name, de
         return true;
     }
 
-    /// <summary>A number that looks random but depends on the cell alone, so that two maps agree on a variant.</summary>
+    /// <summary>
+    /// A number that looks random but depends on the cell alone, so that two maps agree on a variant.
+    /// </summary>
     static uint Scatter(Cell cell)
     {
         var mixed = (uint)cell.X * 0x9E3779B1 + (uint)cell.Y * 0x85EBCA77;

@@ -1,6 +1,8 @@
 namespace Vellumhold.Engine;
 
-/// <summary>What a cell of a tilemap holds. One tile stands in many cells, and tiles are compared by identity.</summary>
+/// <summary>
+/// What a cell of a tilemap holds. One tile stands in many cells, and tiles are compared by identity.
+/// </summary>
 public class Tile(string name, Sprite? sprite = null)
 {
     public static readonly Bounds WholeCell = new(Vector2.Zero, Vector2.One);

@@ -55,6 +55,23 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.Equal((0, 3), (CopiesMade, game.All<PlayerFireball>().Length));
     }
 
+    [Fact]
+    public void The_essentials_are_made_ahead_and_a_dungeon_swaps_only_its_own_templates()
+    {
+        var sizes = new List<int> { game.All<ObjectPoolTemplate>().Length };
+        var stray = Take();
+        foreach (var dungeon in new[] { Dungeon.Green, Dungeon.Yellow, Dungeon.Blue, Dungeon.Red })
+        {
+            ObjectPool.MakeObjectPoolContainOnlyTemplatesUsedInDungeon(dungeon);
+            sizes.Add(game.Step().All<ObjectPoolTemplate>().Length);
+        }
+
+        Free(stray);
+
+        Assert.Equal([201, 205, 221, 251, 201], sizes);
+        Assert.StartsWith("The object 'Pebble' was not created using the 'Pebble'", game.Messages[^1]);
+    }
+
     static void Free(params SceneObject[] copies) =>
         Array.ForEach(copies, copy => ObjectPool.Destroy(copy.Get<ObjectPoolTemplate>()));
 

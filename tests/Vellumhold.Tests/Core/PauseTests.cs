@@ -43,4 +43,17 @@ public sealed class PauseTests
         Assert.Equal(50, game.Until(() => hasEnded));
         Assert.Equal(scale, Time.Scale);
     }
+
+    [Fact]
+    public void Slow_motion_that_begins_in_the_first_frame_of_a_pause_does_not_lift_it()
+    {
+        using var game = TestGame.In(ROOM);
+        var start = Time.Now;
+
+        GameManager.AddPauseFlag(PauseFlag.OneOrMoreFullscreenMessagesOnScreen);
+        GameManager.SlowdownTimeAndInvokeAction(() => { });
+        game.Wait(2);
+
+        Assert.Equal(start, Time.Now);
+    }
 }

@@ -23,6 +23,39 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void A_load_that_begins_during_the_fade_in_of_a_revive_still_fades_out_and_runs_alone()
+    {
+        using var game = TestGame.In(ROOM);
+        game.Until(() =>
+        {
+            game.Player.TakeDamage();
+            return game.Player.IsDead;
+        });
+        game.Until(() => game.Shows("Revive"));
+        game.Wait(1).Click("Revive").Step(5);
+        Assert.False(game.Player.IsDead);
+
+        SceneLoadingManager.LoadScene("GreenDungeon1");
+        game.Wait(0.75f);
+        SceneLoadingManager.LoadScene("Starting", fadeOut: false);
+
+        Assert.True(game.The<SceneLoadingManager>().blackScreen is { IsRunning: true, Color.A: > 0.7f });
+        Assert.Equal("GreenDungeon1", game.Wait(2).Scene);
+    }
+
+    [Fact]
+    public void The_previous_scene_can_be_gone_back_to_after_a_delay()
+    {
+        using var game = TestGame.In(ROOM);
+        SceneLoadingManager.LoadScene("Starting");
+        game.UntilScene("Starting");
+
+        SceneLoadingManager.LoadPreviousScene(fadeOut: false, delay: 2);
+
+        Assert.InRange(game.Until(() => game.Scene == TestGame.PLAIN_LEVEL), 120, 122);
+    }
+
+    [Fact]
     public void A_request_for_no_scene_is_reported_and_leaves_the_game_playable()
     {
         using var game = TestGame.In(ROOM);

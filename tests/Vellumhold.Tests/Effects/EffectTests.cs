@@ -36,4 +36,37 @@ public sealed class EffectTests
         ParticlesManager.InstantiateExplosionParticles(new Vector2(4, 3), 1);
         Assert.Equal(1, Assert.Single(game.Active<ExplosionParticle>()).Get<SpriteRenderer>().Color.A);
     }
+
+    [Fact]
+    public void Bursts_keep_within_their_spread_and_may_outnumber_the_reserve()
+    {
+        using var game = TestGame.In(ROOM).Wait(3);
+        var center = new Vector2(3, 5);
+
+        ParticlesManager.InstantiateGroundParticles(center, 80, maxParticleHorizontalDistance: 2);
+        ParticlesManager.InstantiateCollectableContainerParticles(center, 80, maxDistance: 2);
+
+        var dust = game.Active<GroundParticle>().Select(speck => speck.Position - center).ToArray();
+        var shards = game.Active<CollectableContainerParticle>().Select(shard => shard.Position - center).ToArray();
+        Assert.Equal((80, 80), (dust.Length, shards.Length));
+
+        // Dust takes its first step as it comes out.
+        Assert.InRange(dust.Max(offset => MathF.Abs(offset.X)), 1.5f, 2.05f);
+        Assert.InRange(dust.Max(offset => MathF.Abs(offset.Y)), 0, 0.05f);
+        Assert.InRange(shards.Max(offset => offset.Length()), 1.5f, 2);
+    }
+
+    [Fact]
+    public void The_frame_counter_is_gone_unless_a_developer_shows_it()
+    {
+        using var game = TestGame.In(ROOM);
+        Assert.Empty(game.All<FramesPerSecondCounter>());
+        var label = new Label();
+        new SceneObject("Counter", label, new FramesPerSecondCounter { framesPerSecondText = label }).Spawn();
+
+        game.Step().Run.SmoothedFrameTime = 1 / 143.7;
+        game.Wait(0.15f);
+
+        Assert.Equal("143", label.Text);
+    }
 }

@@ -74,4 +74,20 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("Jugar", LocalizationManager.GetLocalizedString(LocalizationKey.MenuPlay));
         Assert.Equal(34, game.Services.Preferences.GetInt("GameLanguage"));
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.Portuguese, "ui/check")]
+    [InlineData(SystemLanguage.Spanish, "ui/close")]
+    public void Only_Portuguese_has_pictures_of_its_own(SystemLanguage language, string expected)
+    {
+        device.Language = language;
+        using var game = device.Start();
+        var (portuguese, english) = (Sprites.One("ui/check"), Sprites.One("ui/close"));
+        var chooser = new LocalizedImage { portugueseSprite = portuguese, englishSprite = english };
+        new SceneObject("Picture", new Image(), chooser).Spawn();
+
+        game.Step();
+
+        Assert.Same(Sprites.One(expected), chooser.Get<Image>().Sprite);
+    }
 }

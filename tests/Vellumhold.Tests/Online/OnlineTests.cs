@@ -79,6 +79,23 @@ public sealed class OnlineTests : IDisposable
         Assert.Equal([damage, damage, death, "finished_story_mode"], device.Events[1..]);
     }
 
+    [Theory]
+    [InlineData("MenuMoreGames", SystemLanguage.English, "/quolvane", "more_games_page_visited")]
+    [InlineData("MenuPrivacy", SystemLanguage.English, "/privacy", "read_privacy_policy")]
+    [InlineData("MenuReportBug", SystemLanguage.Spanish, "/bugs", "report_a_bug_page_visited")]
+    [InlineData("MenuReportBug", SystemLanguage.Portuguese, "/bugs/pt", "report_a_bug_page_visited")]
+    public void A_link_in_the_options_opens_its_page_and_is_logged(
+        string button, SystemLanguage language, string page, string logged)
+    {
+        device.Language = language;
+        using var game = device.Start("Options");
+
+        game.Click(button);
+
+        Assert.EndsWith(page, Assert.Single(device.OpenedLinks).AbsolutePath);
+        Assert.Equal(logged, device.Events[^1]);
+    }
+
     [Fact]
     public void Exported_events_are_counted_by_scene_and_cell()
     {

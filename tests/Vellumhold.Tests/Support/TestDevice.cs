@@ -14,6 +14,8 @@ public sealed class TestDevice : TimeProvider, IDisposable
 
     public SystemLanguage Language { get; set; } = SystemLanguage.English;
 
+    public List<Uri> OpenedLinks { get; } = [];
+
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     /// <summary>The analytics events of every start so far, each a name and perhaps " parameter=value".</summary>
@@ -33,11 +35,17 @@ public sealed class TestDevice : TimeProvider, IDisposable
             Scene = scene ?? TestGame.PLAIN_LEVEL,
             Level = level ?? (scene == null ? EmptyRoom : null),
             DataFolder = Folder,
-            Platform = new PlatformOptions { Clock = this, SystemLanguage = Language },
+            Platform = new PlatformOptions { Clock = this, SystemLanguage = Language, OpenLink = Browse },
             BeforeBoot = game => game.Services.Outages = outages,
         });
 
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    bool Browse(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return true;
+    }
 }

@@ -47,6 +47,8 @@ public sealed partial class TestGame : IDisposable
     public string Scene => Run.Scenes.ActiveName;
     public Player Player => Player.Instance!;
 
+    string FirstErrors => string.Join('\n', errors.Take(3));
+
     /// <summary>Boots into a sketch, and waits until the hero has settled and obeys.</summary>
     public static TestGame In(Sketch level, string scene = PLAIN_LEVEL, Action? beforeScene = null) =>
         new TestGame(new TestSetup { Scene = scene, Level = level, BeforeScene = beforeScene }).Wait(0.3f);
@@ -79,7 +81,7 @@ public sealed partial class TestGame : IDisposable
         for (; !condition(); frames++)
         {
             if (frames == patience)
-                Assert.Fail($"After {frames} frames in {Scene}, still not: {expectation}\n{string.Join('\n', errors.Take(3))}");
+                Assert.Fail($"After {frames} frames in {Scene}, still not: {expectation}\n{FirstErrors}");
             Step();
         }
 
@@ -139,7 +141,7 @@ public sealed partial class TestGame : IDisposable
         game.Dispose();
         if (ownsDataFolder)
             Directory.Delete(Services.DataFolder, recursive: true);
-        Assert.True(errors.Count == 0, $"The game logged {errors.Count} errors:\n{string.Join('\n', errors.Take(3))}");
+        Assert.True(errors.Count == 0, $"The game logged {errors.Count} errors:\n{FirstErrors}");
     }
 
     static SceneDefinition Prepare(SceneDefinition scene, TestSetup setup)

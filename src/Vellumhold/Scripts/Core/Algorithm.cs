@@ -13,7 +13,8 @@ public static class Algorithm
     public static void Shuffle<T>(IList<T> list, int seed) => Shuffle(list, new RandomGenerator(seed));
 
     /// <summary>Any element, or the type's default when there is none.</summary>
-    public static T? GetRandomElement<T>(IList<T> list) => list.Count == 0 ? default : list[Random.Range(0, list.Count)];
+    public static T? GetRandomElement<T>(IList<T> list) =>
+        list.Count == 0 ? default : list[Random.Range(0, list.Count)];
 
     /// <summary>Among three or more elements, any but the one picked last. Among fewer, the last.</summary>
     public static T? GetDifferentRandomElement<T>(IList<T> list) =>

@@ -30,7 +30,7 @@ public sealed class GameManager : IndestructibleManager<GameManager>
         GooglePlayGamesManager.LastDungeonUnlocked == Dungeon.Green
         && GooglePlayGamesManager.LastSubDungeonUnlocked == 1;
 
-    /// <summary>In a speedrun, what threatens the player holds still until the first input, as the clock does.</summary>
+    /// <summary>In a speedrun, every threat holds still until the first input, as the clock does.</summary>
     public static Wait WaitForTheRunner => Wait.Until(() => GameMode != GameMode.Speedrun || InputManager.HasInput);
 
     public static void AddPauseFlag(PauseFlag flag) => SetPauseFlags(pauseFlags.Value | flag);
@@ -81,12 +81,12 @@ public sealed class GameManager : IndestructibleManager<GameManager>
             SoundManager.RemovePauseMusicFlag(PauseMusicFlag.GameIsPaused);
     }
 
-    static void ApplyTimeScale() => Time.Scale = GameIsPaused ? 0 : 1;
+    static void ApplyTimeScale(float unlessPaused = 1) => Time.Scale = GameIsPaused ? 0 : unlessPaused;
 
     static IEnumerator<Wait> SlowdownTime(Action action, float timeScale, float slowdownTime)
     {
         isSlowingDownTime.Value = true;
-        Time.Scale = timeScale;
+        ApplyTimeScale(timeScale);
         yield return Wait.RealSeconds(slowdownTime);
 
         ApplyTimeScale();

@@ -87,7 +87,7 @@ public sealed class ObjectPool : IndestructibleManager<ObjectPool>
     {
         yield return Wait.Until(() => ObjectPoolTemplatesManager.IsReady);
 
-        foreach (var (template, count) in ObjectPoolTemplatesManager.Instance!.EssentialReserve.Where(entry => entry.Template != null))
+        foreach (var (template, count) in ObjectPoolTemplatesManager.Instance!.EssentialReserve)
             Reserve(template, count);
         Run.Current.Scenes.Loaded += FreeEverything;
         IsReady = true;
@@ -97,8 +97,9 @@ public sealed class ObjectPool : IndestructibleManager<ObjectPool>
     {
         foreach (var pool in pools.Values)
         {
-            while (pool.activatedObjects.Count > 0)
-                pool.Free(pool.activatedObjects[0]);
+            // Oldest first, since a set has no order of its own to rely on.
+            foreach (var copy in pool.activatedObjects.OrderBy(copy => copy.SiblingIndex).ToArray())
+                pool.Free(copy);
         }
     }
 
@@ -123,7 +124,7 @@ public sealed class ObjectPool : IndestructibleManager<ObjectPool>
         /// <summary>In the order in which they became free.</summary>
         public readonly List<SceneObject> deactivatedObjects = [];
 
-        public readonly List<SceneObject> activatedObjects = [];
+        public readonly HashSet<SceneObject> activatedObjects = [];
 
         public int Size => deactivatedObjects.Count + activatedObjects.Count;
 

@@ -24,26 +24,26 @@ public sealed class ObjectPoolTemplatesManager : IndestructibleManager<ObjectPoo
 
     static readonly PerRun<HashSet<Template>> essentialTemplates = new(() => []);
 
-    public Template keyGetEffect = null!;
-    public Template doorEffect = null!;
-    public Template droppedCoin = null!;
-    public Template droppedHeart = null!;
-    public Template droppedMana = null!;
-    public Template droppedShield = null!;
-    public Template coinEffect = null!;
-    public Template groundParticle = null!;
-    public Template pushableBlockGroundParticle = null!;
-    public Template bloodParticle = null!;
-    public Template playerFireball = null!;
-    public Template explosionParticle = null!;
-    public Template smallExplosion = null!;
-    public Template collectibleContainerParticle = null!;
-    public Template shooterProjectile = null!;
-    public Template arrow = null!;
-    public Template waterBubble = null!;
-    public Template waterSplash = null!;
-    public Template beeProjectile = null!;
-    public Template bossOfGrassProjectile = null!;
+    public required Template keyGetEffect;
+    public required Template doorEffect;
+    public required Template droppedCoin;
+    public required Template droppedHeart;
+    public required Template droppedMana;
+    public required Template droppedShield;
+    public required Template coinEffect;
+    public required Template groundParticle;
+    public required Template pushableBlockGroundParticle;
+    public required Template bloodParticle;
+    public required Template playerFireball;
+    public required Template explosionParticle;
+    public required Template smallExplosion;
+    public required Template collectibleContainerParticle;
+    public required Template shooterProjectile;
+    public required Template arrow;
+    public required Template waterBubble;
+    public required Template waterSplash;
+    public required Template beeProjectile;
+    public required Template bossOfGrassProjectile;
 
     /// <summary>The templates that every dungeon uses.</summary>
     public static IReadOnlySet<Template> EssentialTemplates => essentialTemplates.Value;

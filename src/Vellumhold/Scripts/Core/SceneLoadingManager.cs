@@ -10,6 +10,8 @@ public sealed partial class SceneLoadingManager : IndestructibleManager<SceneLoa
 
     public required Image blackScreen;
 
+    Routine? fadeIn;
+
     /// <summary>True from an accepted request to the end of the new scene's fade-in.</summary>
     public static bool IsLoadingScene => isLoadingScene.Value;
 
@@ -72,7 +74,7 @@ public sealed partial class SceneLoadingManager : IndestructibleManager<SceneLoa
     }
 
     /// <summary>Lets the black go, which ends the loading state.</summary>
-    public static void StartFadeIn() => Instance!.StartRoutine(Instance.FadeIn());
+    public static void StartFadeIn() => Instance!.fadeIn = Instance.StartRoutine(Instance.FadeIn());
 
     protected override void OnStart()
     {
@@ -83,6 +85,8 @@ public sealed partial class SceneLoadingManager : IndestructibleManager<SceneLoa
 
     static IEnumerator<Wait> Load(string sceneName, bool fadeOut, float delay)
     {
+        // A revive's fade-in may still be running, and its end would pass for the end of this load.
+        Instance!.fadeIn?.Stop();
         isLoadingScene.Value = true;
         yield return Wait.Seconds(delay);
 

@@ -1,4 +1,4 @@
 namespace Vellumhold;
 
-/// <summary>Marks the level that prepares the review flow.</summary>
+/// <summary>Does nothing: <see cref="DungeonController"/> prepares the review flow.</summary>
 public sealed class ReviewFlowLoader : Singleton<ReviewFlowLoader>;

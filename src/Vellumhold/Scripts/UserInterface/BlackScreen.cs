@@ -35,7 +35,7 @@ public sealed class BlackScreen : Singleton<BlackScreen>
         for (var progress = 0f; progress < 1;)
         {
             progress = Math.Min(1, progress + Time.Delta / DURATION);
-            image.Color = ColorPalette.Black with { A = float.Lerp(from, to, progress) };
+            image.Color = Color.Black with { A = float.Lerp(from, to, progress) };
             yield return Wait.NextFrame;
         }
     }

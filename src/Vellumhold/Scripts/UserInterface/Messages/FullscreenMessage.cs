@@ -11,11 +11,11 @@ public abstract class FullscreenMessage<TemplateType, SingletonType> : UIScreen<
     public Color messageColor = ColorPalette.Black;
     public Color backgroundColor = ColorPalette.White;
 
+    protected TemplateType templateInstance = null!;
+
     public override UIScreenPriority Priority => UIScreenPriority.High;
 
     protected virtual Template? TemplateAsset => UIScreens.FullscreenMessageTemplateAsset;
-
-    protected TemplateType TemplateInstance { get; private set; } = null!;
 
     protected override void OnCreate()
     {
@@ -38,9 +38,9 @@ public abstract class FullscreenMessage<TemplateType, SingletonType> : UIScreen<
 
     protected virtual void SetTemplateInstance(SceneObject instance)
     {
-        TemplateInstance = instance.Get<TemplateType>();
-        TemplateInstance.Message = LocalizationManager.GetLocalizedString(messageKey);
-        TemplateInstance.MessageColor = messageColor;
-        TemplateInstance.BackgroundColor = backgroundColor;
+        templateInstance = instance.Get<TemplateType>();
+        templateInstance.Message = LocalizationManager.GetLocalizedString(messageKey);
+        templateInstance.MessageColor = messageColor;
+        templateInstance.BackgroundColor = backgroundColor;
     }
 }

@@ -23,8 +23,8 @@ public abstract class FullscreenMessageWithOneButton<TemplateType, SingletonType
     protected override void SetTemplateInstance(SceneObject instance)
     {
         base.SetTemplateInstance(instance);
-        TemplateInstance.ConfirmButtonText = LocalizationManager.GetLocalizedString(confirmButtonKey);
-        TemplateInstance.ConfirmButtonAction = ConfirmButtonClicked;
-        MainEventSystem.SelectSceneObject(TemplateInstance.ConfirmButton.SceneObject);
+        templateInstance.ConfirmButtonText = LocalizationManager.GetLocalizedString(confirmButtonKey);
+        templateInstance.ConfirmButtonAction = ConfirmButtonClicked;
+        MainEventSystem.SelectSceneObject(templateInstance.ConfirmButton.SceneObject);
     }
 }

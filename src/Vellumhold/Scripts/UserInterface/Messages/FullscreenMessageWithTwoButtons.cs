@@ -17,8 +17,8 @@ public abstract class FullscreenMessageWithTwoButtons<TemplateType, SingletonTyp
     protected override void SetTemplateInstance(SceneObject instance)
     {
         base.SetTemplateInstance(instance);
-        TemplateInstance.CancelButtonText = LocalizationManager.GetLocalizedString(cancelButtonKey);
-        TemplateInstance.CancelButtonAction = CancelButtonClicked;
-        MainEventSystem.SelectSceneObject(TemplateInstance.CancelButton.SceneObject);
+        templateInstance.CancelButtonText = LocalizationManager.GetLocalizedString(cancelButtonKey);
+        templateInstance.CancelButtonAction = CancelButtonClicked;
+        MainEventSystem.SelectSceneObject(templateInstance.CancelButton.SceneObject);
     }
 }
