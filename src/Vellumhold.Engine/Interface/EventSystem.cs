@@ -102,7 +102,7 @@ public sealed class EventSystem : Component, IAfterUpdate
 
         Canvas.Survey(objects);
         for (var i = 0; i < touches.Count; i++)
-            PointerOf(touches[i]).Move(touches[i], HandlerAt(touches[i].Position));
+            PointerOf(touches[i]).Move(touches[i], TargetAt(touches[i].Position));
     }
 
     Pointer PointerOf(in Touch touch)
@@ -117,15 +117,15 @@ public sealed class EventSystem : Component, IAfterUpdate
         return pointers[^1];
     }
 
-    IPointerHandler? HandlerAt(Vector2 point)
+    SceneObject? TargetAt(Vector2 point)
     {
         for (var i = objects.Count - 1; i >= 0; i--)
         {
             var (sceneObject, box) = objects[i];
             if (!box.Contains(point))
                 continue;
-            if (sceneObject.Find<IPointerHandler>() is { } handler and Component { IsRunning: true })
-                return handler;
+            if (Pointer.IsHeardBy(sceneObject))
+                return sceneObject;
             if (Blocks(sceneObject))
                 break;
         }

@@ -1,7 +1,7 @@
 namespace Vellumhold.Engine;
 
 /// <summary>
-/// A component that hears of the touches on its object's box. Only the frontmost one under a touch does.
+/// A component that hears of the touches on its object's box. Only those of the frontmost object under a touch do.
 /// </summary>
 public interface IPointerHandler
 {

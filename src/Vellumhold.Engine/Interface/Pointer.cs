@@ -1,38 +1,44 @@
 namespace Vellumhold.Engine;
 
-/// <summary>Follows one touch from its beginning to its end, and tells the handlers that it meets.</summary>
+/// <summary>Follows one touch from its beginning to its end, and tells the handlers of the objects it meets.</summary>
 sealed class Pointer(long id, Vector2 position)
 {
-    IPointerHandler? pressed;
-    IPointerHandler? pointedAt;
+    SceneObject? pressed;
+    SceneObject? pointedAt;
 
     public long Id { get; } = id;
 
-    public void Move(in Touch touch, IPointerHandler? target)
+    /// <summary>Whether the object takes touches now.</summary>
+    public static bool IsHeardBy(SceneObject? target) =>
+        target?.Find<IPointerHandler>() is Component { IsRunning: true };
+
+    public void Move(in Touch touch, SceneObject? target)
     {
         PointAt(target);
         if (touch.Began)
-            (pressed = target)?.OnPointerDown();
+            Tell(pressed = target, static handler => handler.OnPointerDown());
         else if (touch.Position != position)
-            pressed?.OnPointerDrag();
+            Tell(pressed, static handler => handler.OnPointerDrag());
         position = touch.Position;
     }
 
     public void Lift()
     {
-        var isClick = pressed == pointedAt && pressed is Component { IsRunning: true };
-        pressed?.OnPointerUp();
+        var isClick = pressed == pointedAt && IsHeardBy(pressed);
+        Tell(pressed, static handler => handler.OnPointerUp());
         PointAt(null);
         if (isClick)
-            pressed!.OnPointerClick();
+            Tell(pressed, static handler => handler.OnPointerClick());
     }
 
-    void PointAt(IPointerHandler? target)
+    static void Tell(SceneObject? target, Action<IPointerHandler> news) => target?.ForEach(news);
+
+    void PointAt(SceneObject? target)
     {
         if (target == pointedAt)
             return;
-        pointedAt?.OnPointerExit();
+        Tell(pointedAt, static handler => handler.OnPointerExit());
         pointedAt = target;
-        target?.OnPointerEnter();
+        Tell(target, static handler => handler.OnPointerEnter());
     }
 }

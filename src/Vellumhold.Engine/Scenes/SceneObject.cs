@@ -147,6 +147,16 @@ public sealed class SceneObject
             root.VisitComponents(static component => component.Refresh());
     }
 
+    /// <summary>Visits this object's own components of that type, running or not.</summary>
+    internal void ForEach<T>(Action<T> visit) where T : class
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T found)
+                visit(found);
+        }
+    }
+
     internal void Send(Hook hook, in Contact contact)
     {
         for (var i = 0; i < components.Count; i++)

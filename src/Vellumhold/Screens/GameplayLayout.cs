@@ -17,7 +17,7 @@ static class GameplayLayout
     {
         var hearts = Icons("hud/heart", GooglePlayGamesManager.MAXIMUM_HEALTH_WITH_EXTRA_SLOT);
         var manas = Icons("hud/mana", GooglePlayGamesManager.MAXIMUM_MANA_WITH_EXTRA_SLOT);
-        var chests = Icons("hud/chest-closed", GameplayButtons.CHESTS_COUNT);
+        var chests = Icons("hud/chest-closed", Chest.CHESTS_COUNT_IN_EACH_LEVEL);
         var (key, lives, livesCount, coins) = (Picture("hud/key"), Picture("hud/unlimited"), Count(15), Count(25));
         var (left, right) = (Control(InputManager.LEFT, "left"), Control(InputManager.RIGHT, "right"));
         var (shoot, jump) = (Control(InputManager.SHOOT, "fire"), Control(InputManager.JUMP, "jump"));
@@ -108,7 +108,10 @@ static class GameplayLayout
     {
         var picture = Picture($"hud/{sprite}");
         picture.Add(new GiveWayToHero(picture.Image));
-        return Box(CONTROL_REACH, CONTROL_REACH, picture).Named(name).Add(new GameplayButton
+        var control = Box(CONTROL_REACH, CONTROL_REACH, picture).Named(name);
+        control.Add(new GameplayButtonName { Name = name });
+        control.Add(new MobileButton());
+        return control.Add(new GameplayButton
         {
             name = name,
             image = picture.Image,

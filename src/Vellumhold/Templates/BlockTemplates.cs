@@ -12,17 +12,18 @@ static class BlockTemplates
     static readonly Vector2[] Quarters =
         [new(-0.25f, 0.25f), new(0.25f, 0.25f), new(-0.25f, -0.25f), new(0.25f, -0.25f)];
 
-    public static readonly Template PushableBlockGroundParticle = new("PushableBlockGroundParticle", () => new(
-        "PushableBlockGroundParticle",
-        new ObjectPoolTemplate(),
-        new SpriteRenderer(null, SortingLayers.EFFECTS),
-        new GroundParticle
-        {
-            sprites = Sprites.Frames("effects/dust"),
-            minimumHorizontalDistance = -0.3f,
-            maximumHorizontalDistance = 0.3f,
-            maximumVerticalDistance = 0.3f,
-        }));
+    public static readonly Template PushableBlockGroundParticle = ParticleTemplates.Particle(
+        nameof(PushableBlockGroundParticle),
+        () =>
+        [
+            new GroundParticle
+            {
+                sprites = Sprites.Frames("effects/dust"),
+                minimumHorizontalDistance = -0.3f,
+                maximumHorizontalDistance = 0.3f,
+                maximumVerticalDistance = 0.3f,
+            },
+        ]);
 
     public static readonly Template DoorEffect = new("DoorEffect", () =>
     {
@@ -76,6 +77,9 @@ static class BlockTemplates
         var door = new KeyDoor { spriteRenderer = picture, openedSprite = Sprites.One("devices/key-door-open") };
         return Doorway(placed).With(new SceneObject("Door", picture, FlushBox(DoorSize), door));
     }
+
+    /// <summary>It has no picture: the editor draws its box and its name.</summary>
+    public static SceneObject HiddenWallForeground(PlacedObject placed) => placed.Create(new HiddenWallForeground());
 
     /// <summary>A solid that the hero can walk on to from a floor of the same height.</summary>
     public static BoxCollider FlushBox(Vector2 size) => new(Layers.GROUND, size) { IsOutline = true };

@@ -63,7 +63,7 @@ static class LevelTemplates
             }).With(halo);
     }
 
-    /// <summary>The middle copy moves and carries the other two: with a mover each, all three would meet in one place.</summary>
+    /// <summary>The middle copy carries the other two: with a mover each, all three would meet in one place.</summary>
     static SpriteRenderer[] BackdropLayer(SceneObject backdrop, int depth)
     {
         var width = BackdropSprites(depth)[0].Bounds.Size.X;
@@ -79,5 +79,6 @@ static class LevelTemplates
     }
 
     static Sprite[] BackdropSprites(int depth) =>
-        [.. Enum.GetValues<Dungeon>().Select(dungeon => Sprites.One($"{LevelTiles.SheetOf(dungeon)}-backdrop/layer{depth}"))];
+        Array.ConvertAll(
+            Enum.GetValues<Dungeon>(), dungeon => Sprites.One($"{LevelTiles.SheetOf(dungeon)}-backdrop/layer{depth}"));
 }

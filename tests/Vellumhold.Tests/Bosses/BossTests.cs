@@ -83,6 +83,21 @@ public sealed class BossTests
         Assert.Equal(8, boss.Health);
     }
 
+    [Theory]
+    [InlineData(Dungeon.Yellow)]
+    [InlineData(Dungeon.Blue)]
+    public void A_fireball_costs_a_boss_one_point(Dungeon dungeon)
+    {
+        using var game = TestGame.At(Arena(dungeon));
+        var boss = game.The<Boss>();
+
+        game.Wait(0.3f).Player.FullMana();
+        game.Press(Pad.Shoot).Until(() => boss.Health < Boss.FULL_HEALTH, patience: 120);
+
+        Assert.Equal(Boss.FULL_HEALTH - 1, game.Wait(0.5f).The<Boss>().Health);
+        Assert.Empty(game.Active<PlayerFireball>());
+    }
+
     [Fact]
     public void The_last_hit_unlocks_the_next_dungeon_at_once_and_the_emerald_comes_after_the_explosions()
     {

@@ -225,6 +225,18 @@ public sealed class EnemyTests
         game.Until(() => game.Active<CrabProjectile>().Length == 0);
     }
 
+    [Fact]
+    public void A_crab_rests_for_a_second_at_each_volley_and_walks_for_four_between_them()
+    {
+        using var game = TestGame.In(new Sketch(HALL).Add("Crab", [(10, 1), (12, 1)]));
+        var animator = game.The<Crab>().Get<Animator>();
+
+        game.Until(() => !animator.Enabled);
+
+        AssertLasts(1, game.Until(() => animator.Enabled));
+        AssertLasts(4, game.Until(() => !animator.Enabled));
+    }
+
     static void AssertLasts(float seconds, int frames) => Assert.Equal(seconds, frames * Time.TICK, 0.06f);
 
     static float Speed(TestGame game, Enemy enemy)

@@ -15,7 +15,8 @@ public sealed class CameraTests
         Assert.Equal(1, Camera.Main!.View.Min.X, 1e-4);
         Assert.Equal(1, Camera.Main.View.Min.Y, 1e-4);
 
-        var layers = game.All<ParallaxBackgroundMover>().Select(mover => mover.SceneObject.FindAll<SpriteRenderer>().ToArray());
+        var layers = game.All<ParallaxBackgroundMover>()
+            .Select(mover => mover.SceneObject.FindAll<SpriteRenderer>().ToArray());
         game.Hold(Pad.Right);
         while (game.Step().Player.Position.X < 113)
         {

@@ -50,6 +50,18 @@ public sealed class CheckpointTests
     }
 
     [Fact]
+    public void A_feather_taken_since_the_checkpoint_is_lost_and_offered_again()
+    {
+        using var game = TestGame.In(Level.Add("PhoenixFeather", 7, 1));
+        game.Hold(Pad.Right).Until(() => PhoenixFeather.PhoenixFeatherWasCollectedInCurrentDungeon);
+
+        Checkpoint.ReturnGameToLastCheckpointSaved();
+
+        Assert.False(PhoenixFeather.PhoenixFeatherWasCollectedInCurrentDungeon);
+        Assert.Single(game.Active<PhoenixFeather>());
+    }
+
+    [Fact]
     public void A_speedrun_has_no_checkpoints()
     {
         using var game = TestGame.In(Level, beforeScene: () => GameManager.GameMode = GameMode.Speedrun);

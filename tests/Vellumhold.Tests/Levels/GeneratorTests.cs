@@ -105,6 +105,21 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void Joined_paths_get_one_door_between_them_and_hold_no_room_twice()
+    {
+        using var game = TestGame.In(ROOM);
+        var (lower, upper) = (new Room(default, 4, 3), new Room(new Cell(2, 5), 9, 2));
+        var (path, other) = (new PlayerPath(lower), new PlayerPath(upper));
+        other.AddRoom(upper, createMinimumSizeDoor: true);
+
+        path.AddPath(other);
+
+        Assert.Equal([lower, upper], path.Rooms);
+        Assert.Equal(12, path.RightBorder);
+        Assert.True(Shares(upper, Assert.Single(upper.Doors), lower));
+    }
+
+    [Fact]
     public void Ornaments_take_half_of_the_free_floor_and_always_the_same_half()
     {
         int[] first = [];

@@ -31,12 +31,36 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_snowball_raises_dust_only_where_a_drop_ends_on_the_flat()
+    {
+        using var game = TestGame.In(Rooms.Hall().Add("Snowball", [(20, 6), (15, 6), (15, 1), (10, 1)]));
+
+        game.Until(() => game.Active<GroundParticle>().Length >= 40);
+
+        Assert.All(game.Active<GroundParticle>(), dust => Assert.Equal(1, dust.Position.Y, 0.1));
+        Assert.Equal(15.5f, game.The<Snowball>().Position.X, 0.1);
+    }
+
+    [Fact]
+    public void A_floor_shock_that_starts_beyond_its_path_says_so_and_stays()
+    {
+        using var game = TestGame.In(Rooms.Hall().Add("FloorShock", [(9, 1), (14, 1)], "waypointsIndex=2"));
+
+        Assert.StartsWith("Invalid waypointsIndex", Assert.Single(game.TakeErrors()));
+        Assert.Equal(9.5f, game.The<FloorShock>().Position.X);
+    }
+
+    [Fact]
     public void Retractable_spikes_hurt_only_while_out_and_a_row_sounds_as_one()
     {
         using var game = TestGame.In(Rooms.Hall().Add("RetractableSpike", 4, 1, "width=3"));
         game.Until(() => game.Audio.TimesPlayed("SpikeHiding") > 0);
         game.WalkTo(6.8f);
         Assert.Equal((3, 1), (game.Player.Health, game.Audio.TimesPlayed("SpikeHiding")));
+
+        game.WalkTo(5.5f).Until(() => game.Player.Health < 3);
+        Assert.Equal((1, 1), (game.Audio.TimesPlayed("SpikeHiding"), game.Audio.TimesPlayed("SpikeShowing")));
+        Assert.All(game.All<RetractableSpike>(), spike => Assert.Equal(1.5f, spike.Position.Y, 0.001));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class BlockTests
         var level = new Sketch("""
             ################
             #..............#
-            #.P............#
+            #.PF...........#
             ######.........#
             ######.........#
             ######.........#
@@ -64,6 +64,22 @@ public sealed class BlockTests
         game.Release(Pad.Right).WalkTo(8).Wait(1);
         Assert.True(game.The<Switch>().IsOn);
         Assert.Equal(4, game.The<SwitchDoor>().Position.Y, 0.001);
+
+        Checkpoint.ReturnGameToLastCheckpointSaved();
+        Assert.Equal(2, game.Wait(1).The<SwitchDoor>().Position.Y, 0.001);
+        Assert.Equal(4.5f, block.Position.X, 0.05);
+    }
+
+    [Fact]
+    public void A_switch_is_held_until_the_last_body_has_left_or_died_even_if_it_drives_nothing()
+    {
+        using var game = TestGame.In(
+            new Sketch(DOORWAY).Add("Switch", 2, 1).Add("Ladybug", [(2, 1), (2, 1)], "dropCollectables=false"));
+        Assert.StartsWith("There is no object connected", Assert.Single(game.TakeErrors()));
+
+        Assert.True(game.WalkTo(5).The<Switch>().IsOn);
+        game.The<Ladybug>().Die(shakeCamera: false);
+        Assert.False(game.Step(2).The<Switch>().IsOn);
     }
 
     [Fact]
@@ -115,8 +131,10 @@ public sealed class BlockTests
             #......%%%%%%#
             #.P....%%%%%%#
             ##############
-            """).Add("ArrowShooter", 12, 3, "facesLeft=true hiddenWall=0")).Wait(3);
+            """).Add("ArrowShooter", 12, 3, "facesLeft=true hiddenWall=0")
+            .Add("HiddenWallForeground", 9.5f, 2, "width=6 height=3")).Wait(3);
         Assert.Empty(game.Active<Arrow>());
+        Assert.False(game.The<HiddenWallForeground>().SceneObject.IsActive);
 
         game.WalkTo(8).Until(() => game.Active<Arrow>().Length == 1);
         Assert.True(DungeonController.Instance!.hiddenWall0.Color.A <= 0);

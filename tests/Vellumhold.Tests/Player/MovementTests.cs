@@ -52,7 +52,8 @@ public sealed class MovementTests
     public void A_press_just_before_landing_is_remembered()
     {
         using var game = TestGame.In(HALL);
-        game.Press(Pad.Jump).Wait(0.3f).Press(Pad.Jump).Until(() => game.Player is { GoingDown: true, Position.Y: < 2.5f });
+        game.Press(Pad.Jump).Wait(0.3f).Press(Pad.Jump);
+        game.Until(() => game.Player is { GoingDown: true, Position.Y: < 2.5f });
 
         game.Press(Pad.Jump).Wait(0.2f);
 

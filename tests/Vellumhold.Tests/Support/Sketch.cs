@@ -59,7 +59,9 @@ public sealed class Sketch
     public static implicit operator Sketch(string picture) => new(picture);
 
     /// <summary>Places an object in a cell.</summary>
-    /// <param name="properties">As in <c>"name=Chest0 speed=2"</c>; <c>name</c>, <c>width</c> and <c>height</c> are the object's own.</param>
+    /// <param name="properties">
+    /// As in <c>"name=Chest0 speed=2"</c>; <c>name</c>, <c>width</c> and <c>height</c> are the object's own.
+    /// </param>
     public Sketch Add(string type, float x, float y, string properties = "") =>
         Add(new MapObject(objects.Count + 1, type, Center((x, y))), properties);
 
@@ -81,10 +83,12 @@ public sealed class Sketch
             .Select(pair => pair.Split('='))
             .ToDictionary(pair => pair[0], pair => pair[1]);
         values.Remove("name", out var name);
-        objects.Add(placed with { Name = name ?? "", Size = new Vector2(Side("width"), Side("height")), Properties = values });
+        var size = new Vector2(Side("width"), Side("height"));
+        objects.Add(placed with { Name = name ?? "", Size = size, Properties = values });
         return this;
 
-        float Side(string key) => values.Remove(key, out var text) ? float.Parse(text, CultureInfo.InvariantCulture) : 1;
+        float Side(string key) =>
+            values.Remove(key, out var text) ? float.Parse(text, CultureInfo.InvariantCulture) : 1;
     }
 
     static Vector2 Center((float X, float Y) cell) => new(cell.X + 0.5f, cell.Y + 0.5f);

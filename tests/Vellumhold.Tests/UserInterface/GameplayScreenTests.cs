@@ -41,6 +41,7 @@ public sealed class GameplayScreenTests
 
         game.Touch("Right").Step();
         Assert.Equal(1, InputManager.HorizontalInput);
+        Assert.Equal("Right", Assert.Single(game.All<MobileButton>(), it => it.IsPressed).SceneObject.Name);
         game.Touch("Left").Step();
         Assert.Equal(-1, InputManager.HorizontalInput);
         game.Run.SetFocus(false);

@@ -88,6 +88,7 @@ public sealed class LevelWindowTests
 
     [Theory]
     [InlineData("WhiteDungeon9", "DungeonEndNext", "WhiteDungeon10PreCutscene")]
+    [InlineData("GreenDungeon5", "DungeonEndNext", "Review")]
     [InlineData("GreenDungeon1", "DungeonEndMenu", "Menu")]
     public void The_level_end_buttons_lead_on(string level, string button, string destination)
     {
@@ -96,6 +97,18 @@ public sealed class LevelWindowTests
         game.Click(button).UntilScene(destination);
 
         Assert.False(game.Shows(nameof(DungeonEnd)));
+    }
+
+    [Fact]
+    public void A_speedrun_goes_from_a_ninth_level_to_the_chase_without_the_level_end_screen()
+    {
+        using var game = TestGame.At("GreenDungeon9", () => GameManager.GameMode = GameMode.Speedrun);
+
+        game.Player.Position = game.The<EndSign>().Position;
+        game.Until(() => game.Player.WinDungeon);
+
+        Assert.False(game.Wait(0.5f).Shows(nameof(DungeonEnd)));
+        game.Until(() => game.Scene == "GreenDungeon10");
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Builds the scene of a map: its tilemaps, its objects, and the manager and camera that every level has.</summary>
+/// <summary>Builds the scene of a map: its tilemaps, its objects, and a level's manager and camera.</summary>
 public sealed class LevelBuilder
 {
     readonly LevelTiles tiles;

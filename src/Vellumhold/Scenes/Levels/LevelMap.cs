@@ -2,7 +2,7 @@ namespace Vellumhold;
 
 /// <summary>A level as its designer drew it: logical tiles and placed objects, in world units with y up.</summary>
 /// <param name="Source">The file's name, for messages.</param>
-/// <param name="Layers">By the names of the level manager's tilemap fields; the cells are in the order of the area.</param>
+/// <param name="Layers">By the names of the level manager's tilemap fields, with cells in the area's order.</param>
 public sealed record LevelMap(
     string Source, BoundsInt Area, IReadOnlyDictionary<string, LogicalTile[]> Layers, IReadOnlyList<MapObject> Objects)
 {

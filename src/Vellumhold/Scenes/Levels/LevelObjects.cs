@@ -45,6 +45,7 @@ public static class LevelObjects
             [nameof(Switch)] = BlockTemplates.Switch,
             [nameof(SwitchDoor)] = BlockTemplates.SwitchDoor,
             [nameof(KeyDoor)] = BlockTemplates.KeyDoor,
+            [nameof(HiddenWallForeground)] = BlockTemplates.HiddenWallForeground,
 
             // Hazards
             [nameof(RetractableSpike)] = SpikeTemplates.RetractableSpike,

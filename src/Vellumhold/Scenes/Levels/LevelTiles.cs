@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>One dungeon's tile for each logical tile, with the rules that choose among the sprites of its sheet.</summary>
+/// <summary>One dungeon's tile for each logical tile, with the rules that choose among its sprites.</summary>
 public sealed class LevelTiles
 {
     static readonly (string Name, Cell Offset)[] Sides =
@@ -89,7 +89,8 @@ public sealed class LevelTiles
         var rules = new List<TilingRule>();
         foreach (var openSides in Subsets(Sides))
         {
-            var innerCorners = Array.FindAll(corners, corner => !openSides.Any(side => corner.Name.Contains(side.Name)));
+            var innerCorners = Array.FindAll(
+                corners, corner => !openSides.Any(side => corner.Name.Contains(side.Name)));
             foreach (var openCorners in Subsets(innerCorners))
             {
                 (string Name, Cell Offset)[] open = [.. openSides, .. openCorners];

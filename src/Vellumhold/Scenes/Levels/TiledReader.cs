@@ -61,7 +61,8 @@ public sealed class TiledReader
                 throw Fault(layer, $"expected at most one each of {string.Join(", ", LevelMap.LayerNames)}");
         }
 
-        return new LevelMap(source, area, layers, [.. map.Descendants("objectgroup").Elements("object").Select(ReadObject)]);
+        var objects = map.Descendants("objectgroup").Elements("object").Select(ReadObject);
+        return new LevelMap(source, area, layers, [.. objects]);
     }
 
     LogicalTile[] ReadTiles(XElement layer)
@@ -102,7 +103,8 @@ public sealed class TiledReader
         var points = (string?)(element.Element("polyline") ?? element.Element("polygon"))?.Attribute("points") ?? "";
         Vector2[] path =
         [
-            .. points.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => ToWorld(anchor + Point(element, pair))),
+            .. points.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(pair => ToWorld(anchor + Point(element, pair))),
         ];
 
         return new MapObject((int)Number(element, "id"), type, path.Length > 0 ? path[0] : ToWorld(center))
@@ -124,7 +126,8 @@ public sealed class TiledReader
     {
         var properties = new Dictionary<string, string>();
         foreach (var property in owner.Elements("properties").Elements("property"))
-            properties[(string?)property.Attribute("name") ?? ""] = (string?)property.Attribute("value") ?? property.Value;
+            properties[(string?)property.Attribute("name") ?? ""] =
+                (string?)property.Attribute("value") ?? property.Value;
         return properties;
     }
 

@@ -13,8 +13,7 @@ public sealed class ShooterProjectile : Obstacle
     public void Move(HorizontalProjectileMovingSide sideToMove)
     {
         side = sideToMove;
-        Transform.LocalScale = Transform.LocalScale with { X = (int)side };
-        StartRoutine(Fly());
+        StartRoutine(Transform.Fly(side, SPEED));
     }
 
     public void Explode()
@@ -29,14 +28,5 @@ public sealed class ShooterProjectile : Obstacle
             Explode();
 
         base.OnTriggerStay(other);
-    }
-
-    IEnumerator<Wait> Fly()
-    {
-        while (true)
-        {
-            Position += Transform.Right * (SPEED * Time.Delta * (int)side);
-            yield return Wait.NextFrame;
-        }
     }
 }

@@ -16,8 +16,7 @@ public sealed class Arrow : Obstacle
     public void Move(HorizontalProjectileMovingSide sideToMove)
     {
         side = sideToMove;
-        Transform.LocalScale = Transform.LocalScale with { X = (int)side };
-        flight = StartRoutine(Fly());
+        flight = StartRoutine(Transform.Fly(side, MOVE_SPEED));
     }
 
     protected override void OnEnable() => falling = false;
@@ -29,15 +28,6 @@ public sealed class Arrow : Obstacle
         if (other.Layer == GROUND_LAYER || other.Has<Player>())
             StartRoutine(Fall());
         base.OnTriggerStay(other);
-    }
-
-    IEnumerator<Wait> Fly()
-    {
-        while (true)
-        {
-            Position += Transform.Right * (MOVE_SPEED * Time.Delta * (int)side);
-            yield return Wait.NextFrame;
-        }
     }
 
     IEnumerator<Wait> Fall()

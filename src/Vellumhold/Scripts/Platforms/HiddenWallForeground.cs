@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Marks something at a secret place that is there for the level's designer and not for the player.</summary>
+/// <summary>A designer's outline of the secret place under a hidden wall. It switches itself off in play.</summary>
 public sealed class HiddenWallForeground : Component
 {
     protected override void OnStart() => SceneObject.IsActive = false;

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>The hero. This file holds its parts and its frame; movement, jumps and health have files of their own.</summary>
+/// <summary>The hero: its parts and its frame. Movement, jumps, shots and health have files of their own.</summary>
 public sealed partial class Player : Manager<Player>, IUpdate, IPhysicsStep
 {
     const float ANIMATOR_SPEED_UNDERWATER = 0.5f;

@@ -11,7 +11,7 @@ public sealed class PlayerFireball : PooledEffect
     public required CircleCollider circleCollider2DToDetectGround;
     public required CircleCollider circleCollider2DToDetectEnemies;
 
-    public void Move(HorizontalProjectileMovingSide side) => StartRoutine(Fly((int)side));
+    public void Move(HorizontalProjectileMovingSide side) => StartRoutine(Transform.Fly(side, MOVE_SPEED));
 
     public bool IsVisibleOrIsNearPlayer() => spriteRenderer.IsVisible
         || (Player.Instance is { } player
@@ -39,16 +39,6 @@ public sealed class PlayerFireball : PooledEffect
     {
         circleCollider2DToDetectGround.Enabled = circleCollider2DToDetectEnemies.Enabled = !isColliding;
         animator.Set("Colliding", isColliding);
-    }
-
-    IEnumerator<Wait> Fly(int side)
-    {
-        Transform.LocalScale = Transform.LocalScale with { X = side };
-        while (true)
-        {
-            Position += Transform.Right * (MOVE_SPEED * Time.Delta * side);
-            yield return Wait.NextFrame;
-        }
     }
 
     IEnumerator<Wait> DestroyWhenInvisibleAndFarAwayFromPlayer()

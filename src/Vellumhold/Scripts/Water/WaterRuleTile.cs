@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>Water that joins up with the foreground markers, so that it shows a surface only towards open air.</summary>
+/// <summary>Water that joins up with the foreground markers, and shows a surface only towards open air.</summary>
 public sealed class WaterRuleTile(string name, Sprite defaultSprite) : RuleTile(name, defaultSprite)
 {
     public required Tile foregroundMarker;

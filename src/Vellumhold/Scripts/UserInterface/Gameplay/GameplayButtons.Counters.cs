@@ -5,8 +5,6 @@ namespace Vellumhold;
 // The counters, which whoever changes a value refreshes.
 public sealed partial class GameplayButtons
 {
-    public const int CHESTS_COUNT = 3;
-
     public required Image[] healthHearts;
     public required Sprite emptyHealthSprite;
     public required Sprite fullHealthSprite;
@@ -74,14 +72,14 @@ public sealed partial class GameplayButtons
     {
         if (Instance is not { } screen)
             return;
-        if (screen.chests.Length != CHESTS_COUNT)
+        if (screen.chests.Length != Chest.CHESTS_COUNT_IN_EACH_LEVEL)
         {
             Log.Error("Three chests must exist in each level.");
             return;
         }
 
         screen.chestGroup.IsActive = !SceneLoadingManager.ActiveSceneIsBossScene();
-        for (var number = 0; number < CHESTS_COUNT; number++)
+        for (var number = 0; number < Chest.CHESTS_COUNT_IN_EACH_LEVEL; number++)
         {
             var id = $"{SceneLoadingManager.ActiveSceneName()}Chest{number}";
             var isOpen = GooglePlayGamesManager.Chests.Contains(id) || Chest.ChestsOpenedInCurrentDungeon.Contains(id);
