@@ -40,10 +40,11 @@ static class BlockTemplates
 
     public static SceneObject FallingBlock(PlacedObject placed) => placed.Fill(_ =>
     {
-        SceneObject[] pieces = [.. Sprites.Frames("devices/falling-block-piece").Zip(Quarters, Piece)];
-        var block = new SceneObject("Block", Picture("falling-block"), FlushBox(Vector2.One), new FallingBlock
+        var look = placed.Dungeon == Dungeon.White ? "thin-ice" : "falling-block";
+        SceneObject[] pieces = [.. Sprites.Frames($"devices/{look}-piece").Zip(Quarters, Piece)];
+        var block = new SceneObject("Block", Picture(look), FlushBox(Vector2.One), new FallingBlock
         {
-            brokenSprite = Sprites.One("devices/falling-block-cracked"),
+            brokenSprite = Sprites.One($"devices/{look}-cracked"),
             brokenSceneObjects = pieces,
         });
         return new SceneObject("FallingBlock").With([block, .. pieces]);
