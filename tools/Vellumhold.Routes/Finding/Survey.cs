@@ -166,7 +166,7 @@ sealed partial class Survey
             Mark(Cell.At(block.Position), Ground.Solid | Ground.Crumbling);
         }
 
-        foreach (var solid in Stage.All<Rock>().Concat<Component>(Stage.All<ArrowShooter>()))
+        foreach (var solid in Stage.All<Rock>())
             Mark(Cell.At(solid.Position - new Vector2(0, 0.1f)), Ground.Solid);
         foreach (var lava in Stage.All<Lava>().Where(lava => lava is not MobileLava))
         {
