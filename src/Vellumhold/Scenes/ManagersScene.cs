@@ -17,7 +17,7 @@ static class ManagersScene
         Holding(new FirebaseManager()),
         Holding(Localization()),
         Holding(new GooglePlayGamesManager()),
-        Holding(new InAppReviewManager()),
+        new SceneObject(nameof(InAppReviewManager), new InAppReviewManager(), new ReviewFlowLoader()),
         Holding(new MobileNotificationsManager()),
 
         // Sound
@@ -30,6 +30,7 @@ static class ManagersScene
 
         // The interface
         .. InterfaceRoots.Build(),
+        Holding(new FullscreenMessageManager()),
 
         // Effects and pickups
         Holding(PickupTemplates.Manager()),

@@ -120,6 +120,25 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void A_piece_measures_its_ends_from_its_connection_and_its_box_from_the_origin()
+    {
+        using var game = TestGame.In(ROOM);
+        var piece = new GameplayPiece
+        {
+            foreground = MapWith(9, 6),
+            path = MapWith(4, 4),
+            connection = MapWith(2, 3),
+            first = MapWith(3, 1),
+            last = MapWith(8, 5),
+        };
+
+        Assert.Equal((new Cell(1, -2), "GameplayPiece(v==2, h==6)"), (piece.FirstPosition, piece.ToString()));
+        Assert.Equal((default, new Cell(10, 7)), (piece.CellBounds().Min, piece.CellBounds().Size));
+
+        static Tilemap MapWith(int x, int y) => new() { [new Cell(x, y)] = Level.pathTile };
+    }
+
+    [Fact]
     public void Ornaments_take_half_of_the_free_floor_and_always_the_same_half()
     {
         int[] first = [];

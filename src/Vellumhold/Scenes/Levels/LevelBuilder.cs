@@ -48,9 +48,10 @@ public sealed class LevelBuilder
         var scenery = BuildScenery();
         var player = TheOnly(nameof(Player));
         TheOnly(nameof(EndSign));
+        var managers = new SceneObject("Level", BuildController(), new ParticlesManager(), new ImageEffectsManager());
 
         // The camera comes first, because the player's action circle measures its view.
-        return [LevelTemplates.Camera(player), new SceneObject("Level", BuildController()), .. scenery];
+        return [LevelTemplates.Camera(player), managers, .. scenery];
     }
 
     /// <summary>The object with that id, built once however often it is asked for; null if there is none.</summary>
