@@ -5,6 +5,9 @@ static class LiquidTemplates
 {
     const float WATER_OPACITY = 0.45f;
 
+    /// <summary>Rising lava swallows the hero and the ledges, and the way out has to show through it.</summary>
+    const float RISING_LAVA_OPACITY = 0.65f;
+
     /// <summary>Lava lies a little below the top of its box, and so below the floor beside it.</summary>
     const float LAVA_FREEBOARD = 0.25f;
 
@@ -50,7 +53,16 @@ static class LiquidTemplates
     {
         var lava = new MobileLava { sprites = Sprites.Frames("hazards/lava"), surfaceTemplate = LavaSurface };
         lava.speed = placed.Positive("speed", lava.speed);
-        return placed.Create().With(LavaBody(placed, lava, extraDepth: placed.Level.Map.Area.Size.Y));
+        var body = LavaBody(placed, lava, extraDepth: placed.Level.Map.Area.Size.Y);
+        body.Get<TiledSpriteRenderer>().Color = Color.White with { A = RISING_LAVA_OPACITY };
+
+        // An opaque copy behind the actors keeps the walls from dulling its glow.
+        var glow = new TiledSpriteRenderer(lava.sprites[0], SortingLayers.SCENERY)
+        {
+            SortingOrder = 2,
+            TextureScale = body.Transform.LocalScale,
+        };
+        return placed.Create().With(body.With(new SceneObject("Glow", glow)));
     }
 
     /// <summary>Sets the level's whole water layer moving, by the way from one end of the path to the other.</summary>
