@@ -3,7 +3,7 @@ namespace Vellumhold;
 /// <summary>Lava and water, with their surfaces, bubbles and splashes.</summary>
 static class LiquidTemplates
 {
-    const float WATER_OPACITY = 0.45f;
+    const float WATER_OPACITY = 0.3f;
 
     /// <summary>Rising lava swallows the hero and the ledges, and the way out has to show through it.</summary>
     const float RISING_LAVA_OPACITY = 0.65f;

@@ -215,7 +215,7 @@ public sealed class Pilot
     {
         if ((x - Block.Position.X) * way < PUSH_TOLERANCE)
             return 0;
-        return Hero.Position.Y - Block.Position.Y < 0.5f ? way : SteerTo(Block.Position.X - way * 0.9f);
+        return Hero.Position.Y - Block.Position.Y < 0.7f ? way : SteerTo(Block.Position.X - way * 0.9f);
     }
 
     void Hold(int way)
