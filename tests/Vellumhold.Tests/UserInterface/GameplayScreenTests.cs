@@ -85,6 +85,42 @@ public sealed class GameplayScreenTests
         Assert.False(GameManager.GameIsPaused || game.Shows(nameof(GameplayButtons)));
     }
 
+    [Theory]
+    [InlineData("EndSign")]
+    [InlineData("PhoenixFeather")]
+    [InlineData("DungeonFinal")]
+    public void A_pause_gives_way_to_what_the_hero_reaches_just_as_it_takes_hold(string goal)
+    {
+        using var game = TestGame.In(new Sketch(HALL).Add(goal, 12, 1));
+
+        game.Press(Pad.Start).Player.Position = new Vector2(12.5f, 1.5f);
+        game.Step(4);
+
+        Assert.False(GameManager.GameIsPaused || game.Shows("Confirm"));
+    }
+
+    [Fact]
+    public void A_level_that_is_left_on_the_brink_of_its_end_sends_no_screen_along_to_the_menu()
+    {
+        using var game = TestGame.In(new Sketch(HALL).Add("EndSign", 12, 1));
+        game.Press(Pad.Start).Step(4).Player.Position = new Vector2(12.5f, 1.5f);
+
+        game.Choose("Confirm").UntilMenu("Menu");
+
+        Assert.Empty(game.All<DungeonEnd>());
+    }
+
+    [Fact]
+    public void Leaving_a_boss_fight_leaves_its_music_behind()
+    {
+        using var game = TestGame.At("GreenDungeonBossFight").Wait(0.5f);
+        Assert.Single(game.Audio.Music.Playing);
+
+        game.Press(Pad.Start).Choose("Confirm").UntilMenu("Menu");
+
+        Assert.Empty(game.Audio.Music.Playing);
+    }
+
     [Fact]
     public void The_banner_passes_once()
     {
@@ -117,6 +153,25 @@ public sealed class GameplayScreenTests
         game.WalkTo(13);
         Assert.False(Hud.topMessage.IsVisible);
         Assert.Equal(zone.signSpriteOff, zone.sign.Sprite);
+    }
+
+    [Theory]
+    [InlineData("DoubleJumpTutorial", "DoubleJumpTutorialMessageOnScreen", nameof(JumpTutorialHand))]
+    [InlineData("ManaTutorial", "ManaTutorialMessageOnScreen", nameof(ManaTutorialHand))]
+    [InlineData("CheckpointTutorial", "CheckpointTutorialMessage", nameof(TopMessage))]
+    public void A_hint_lasts_as_long_as_its_zone_and_only_the_story_has_it(string zone, string key, string widget)
+    {
+        foreach (var mode in new[] { GameMode.Story, GameMode.Speedrun })
+        {
+            var level = new Sketch(HALL).Add(zone, 9, 2, "width=3 height=3");
+            using var game = TestGame.In(level, beforeScene: () => GameManager.GameMode = mode);
+
+            game.Touch("Right").Until(() => game.Player.Position.X > 9);
+            Assert.Equal(mode == GameMode.Story, Hud.topMessage.message.key == key && game.Shows(widget));
+
+            game.Until(() => game.Player.Position.X > 13);
+            Assert.False(Hud.topMessage.IsVisible || game.Shows(widget));
+        }
     }
 
     [Theory]

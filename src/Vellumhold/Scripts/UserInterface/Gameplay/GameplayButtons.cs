@@ -45,7 +45,7 @@ public sealed partial class GameplayButtons : UIScreen<GameplayButtons>, IUpdate
         }
     }
 
-    public bool CanPause() =>
+    public static bool CanPause() =>
         Player.Instance is { IsDead: false, WinDungeon: false }
         && !SceneLoadingManager.IsLoadingScene
         && !GameManager.IsSlowingDownTime;
