@@ -38,6 +38,9 @@ static class ScreenCatalog
         {
             messageKey = LocalizationKey.EndOfDemoMessage,
             confirmButtonKey = LocalizationKey.EndOfDemoButton,
+
+            // Its scene has a stage of its own.
+            backgroundColor = ColorPalette.Transparent,
         }),
         Message(() => new ResetGameMessage
         {

@@ -34,7 +34,8 @@ static class SpeechLayouts
             speechKeys = Keys(first, count),
             interlocutorIndicator = tail.Image,
         };
-        return Box(text, tail, dialog).With(HandLayout.Tapping(new DialogWithBossHand(), new(-14, 18), Anchor.BottomRight));
+        var hand = HandLayout.Tapping(new DialogWithBossHand(), new(-14, 18), Anchor.BottomRight);
+        return Box(text, tail, dialog).With(hand);
     }
 
     /// <summary>The white comes up behind the box, so that the last words stay on a blank page.</summary>
@@ -69,8 +70,8 @@ static class SpeechLayouts
     public static SceneObject SkipButton()
     {
         var label = Speech().Sized(72, LINE).At(0, 0);
-        var button = Plate("Skip", 80, 16, label).At(-3, -3, Anchor.TopRight).TouchOnly().OnClick(SkipButtonManager.Skip);
-        return Overlay("SkipButton", HAND_ORDER, button).Carrying(new SkipButtonManager
+        var button = Plate("Skip", 80, 16, label).TouchOnly().OnClick(SkipButtonManager.Skip);
+        return Overlay("SkipButton", HAND_ORDER, button.At(-3, -3, Anchor.TopRight)).Carrying(new SkipButtonManager
         {
             localizedText = label.Get<LocalizedText>(),
             skipWithOnScreenButtonKey = nameof(LocalizationKey.SkipWithOnScreenButton),

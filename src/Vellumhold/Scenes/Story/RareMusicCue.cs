@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>A scene binding: makes sure that a music plays, however the scene was reached, and ends it with the scene.</summary>
+/// <summary>A scene binding: plays a music, however the scene was reached, and ends it with the scene.</summary>
 sealed class RareMusicCue(string music) : Component, IUpdate
 {
     // A music cannot be played until it has loaded, which takes a few frames.

@@ -44,7 +44,8 @@ static class Stage
 
     /// <summary>A camera that pans from one x to another as the scene opens.</summary>
     public static SceneObject Camera(Dungeon dungeon, float from, float to, float speed = 4) =>
-        StillCamera(dungeon, from).Carrying(new CutsceneCamera { target = Transform.Marker(CameraAt(to)), speed = speed });
+        StillCamera(dungeon, from)
+            .Carrying(new CutsceneCamera { target = Transform.Marker(CameraAt(to)), speed = speed });
 
     public static Vector2 CameraAt(float x) => new(x, CAMERA_HEIGHT);
 
@@ -99,7 +100,8 @@ static class Stage
         const float TURN_TIME = 8;
         var rays = Prop("effects/halo", Vector2.Zero, sortingLayer);
         rays.Get<SpriteRenderer>().Color = ColorPalette.GetDungeonColor(dungeon);
-        rays.Add(new Animator(new AnimationClip([], TURN_TIME) { Pose = time => rays.Transform.Rotation = time / TURN_TIME * 360 }));
+        var turn = new AnimationClip([], TURN_TIME) { Pose = time => rays.Transform.Rotation = time / TURN_TIME * 360 };
+        rays.Add(new Animator(turn));
 
         var gem = new SpriteRenderer(Sprites.One("pickups/emerald", (int)dungeon), sortingLayer) { SortingOrder = 1 };
         return new SceneObject($"{dungeon}Emerald", gem) { Position = position }.With(rays);

@@ -65,7 +65,8 @@ static class StoryScenes
         var height = dungeon == Dungeon.White ? 2.6f : 2;
         var chaser = ChaseTemplates.Body(dungeon, height: 12);
         chaser.Position = new Vector2(SHRINE - WINGS - 3, height);
-        chaser.Add(new CutsceneBigObstacle { target = Transform.Marker(new Vector2(SHRINE - 7.3f, height)), speed = 2.5f });
+        var justInView = Transform.Marker(new Vector2(SHRINE - 7.3f, height));
+        chaser.Add(new CutsceneBigObstacle { target = justInView, speed = 2.5f });
         return
         [
             .. Meeting(dungeon),
@@ -80,6 +81,7 @@ static class StoryScenes
     {
         const float HERO_X = SHRINE - 1;
         var emerald = Gem(dungeon, OnPedestal(SHRINE)).Carrying(new Emerald());
+        var raysOnPedestal = emerald.Children[0];
         var heldHigh = Gem(dungeon, new Vector2(HERO_X, 2)).Inactive();
         return
         [
@@ -89,7 +91,11 @@ static class StoryScenes
             Pedestal(SHRINE),
             emerald,
             heldHigh,
-            Cue.When(() => CutscenePlayer.HasArrived, () => (emerald.Children[0].IsActive, heldHigh.IsActive) = (false, true)),
+            Cue.When(() => CutscenePlayer.HasArrived, () =>
+            {
+                raysOnPedestal.IsActive = false;
+                heldHigh.IsActive = true;
+            }),
             SpeechLayouts.Caption(Key($"{dungeon}DungeonObtainedText")).Carrying(new EmeraldObtainedMessage()),
         ];
     }
@@ -134,11 +140,12 @@ static class StoryScenes
         ];
     }
 
+    /// <summary>The hero at the threshold of the next hall, beside the message.</summary>
     public static SceneObject[] EndOfDemo() =>
     [
         StillCamera(Dungeon.White, HALL),
         .. Scenery(Dungeon.White),
-        Figure("hero/idle", 7, new Vector2(HALL - 2, STANDING), SortingLayers.PLAYER),
+        Figure("hero/idle", 7, new Vector2(HALL - 6.4f, STANDING), SortingLayers.PLAYER),
         new("Controller", new EndOfDemoController()),
     ];
 

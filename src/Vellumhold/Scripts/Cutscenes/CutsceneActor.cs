@@ -3,7 +3,9 @@ namespace Vellumhold;
 /// <summary>Something that glides to its mark. Actors time themselves by watching each other arrive.</summary>
 public abstract class CutsceneActor<TSelf>(float defaultSpeed) : Singleton<TSelf> where TSelf : CutsceneActor<TSelf>
 {
+    /// <summary>The mark. It is read once, as the glide begins.</summary>
     public required Transform target;
+
     public float speed = defaultSpeed;
 
     public bool IsOnTarget { get; private set; }

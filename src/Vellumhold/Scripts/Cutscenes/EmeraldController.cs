@@ -25,7 +25,7 @@ public sealed class EmeraldController : Component
     /// <summary>The dungeon of the fight that has just ended, or the first for a scene opened on its own.</summary>
     public static Dungeon DungeonWon => (Dungeon)Math.Max(0, (int)SceneLoadingManager.GetPreviousSceneDungeon());
 
-    /// <summary>Where a dungeon's slot lies from the ring's centre: clockwise, from just left of straight down.</summary>
+    /// <summary>A slot's place around the ring's centre: clockwise, from just left of straight down.</summary>
     public static Vector2 SlotOffset(int index)
     {
         var (sine, cosine) = float.SinCosPi((2f * index + 1) / MainConstants.DUNGEONS_COUNT);

@@ -40,7 +40,8 @@ public sealed class DungeonFinal : Component
         }
 
         // The run skips the cutscene that would bring in the next dungeon's sounds.
-        SoundManager.MakeSoundPoolContainOnlySoundEffectsUsedInDungeon(SceneLoadingManager.GetCurrentSceneDungeon() + 1);
+        var nextDungeon = SceneLoadingManager.GetCurrentSceneDungeon() + 1;
+        SoundManager.MakeSoundPoolContainOnlySoundEffectsUsedInDungeon(nextDungeon);
         SoundManager.StartGameplayMusicPlaylist();
         SceneLoadingManager.LoadSceneSkipping(
             SCENES_COUNT_BETWEEN_GAMEPLAY_SCENES + (level == LEVEL_BEFORE_EMERALD_SCENE ? 1 : 0));
