@@ -81,26 +81,50 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void Signing_in_offers_the_achievements_and_signing_out_takes_them_away()
     {
-        using var game = device.Start("Menu").Step(4);
-        Assert.False(game.Shows("Achievements"));
+        using (var game = device.Start("Menu").Step(4))
+        {
+            Assert.False(game.Shows("Achievements"));
+            game.Choose("SignIn").Until(() => game.Shows("Achievements"));
+        }
 
-        game.Choose("SignIn").Choose("Achievements").Until(() => game.Services.Views.OpenView != null);
-        game.Choose("Back").Choose("SignIn").Choose("Confirm").Until(() => game.Shows("MenuPlay"));
+        using (var game = device.Start("Menu"))
+        {
+            game.Choose("SignIn").Choose("Cancel");
+            game.Choose("Achievements").Until(() => game.Services.Views.OpenView != null);
+            game.Choose("Back").Choose("SignIn").Choose("Confirm").Until(() => game.Shows("MenuPlay"));
 
-        Assert.False(GooglePlayGamesManager.IsAuthenticated());
-        Assert.False(game.Shows("Achievements"));
+            Assert.False(GooglePlayGamesManager.IsAuthenticated() || game.Shows("Achievements"));
+            Assert.False(GameManager.GameIsPaused);
+        }
+
+        using var signedOut = device.Start("Menu").Step(4);
+        Assert.False(signedOut.Shows("Achievements"));
     }
 
-    [Fact]
-    public void Erasing_progress_locks_the_halls_again()
+    [Theory]
+    [InlineData(false, "Confirm", Dungeon.Green)]
+    [InlineData(true, "Confirm", Dungeon.Green)]
+    [InlineData(true, "Cancel", Dungeon.Blue)]
+    public void A_confirmed_erasure_locks_the_halls_for_good(bool signedIn, string answer, Dungeon last)
     {
         device.Save(new() { LastDungeonUnlocked = Dungeon.Blue });
-        using var game = device.Start("Options");
+        using (var game = device.Start("Menu"))
+        {
+            if (signedIn)
+            {
+                game.Choose("SignIn").Until(() => game.Shows("Achievements"));
+                GooglePlayGamesManager.SaveGameProgress();
+            }
 
-        game.Choose("MenuReset").Choose("Confirm").Choose("Back").Choose("MenuPlay").Choose("GameModeSelectionStory");
+            game.Choose("MenuOptions").Choose("MenuReset").Choose(answer).Until(() => game.Shows("MenuReset"));
+            game.Choose("Back").Choose("MenuPlay").Choose("GameModeSelectionStory").UntilMenu("DungeonSelection");
 
-        game.Until(() => game.Shows("Halls"));
-        Assert.Equal(6, game.Texts.Count(text => text == "?"));
+            Assert.Equal(Dungeon.Purple - last, game.Texts.Count(text => text == "?"));
+        }
+
+        using var restarted = device.Start();
+        Assert.Equal(last, GooglePlayGamesManager.LastDungeonUnlocked);
+        Assert.Equal(answer == "Confirm", device.Events.Contains("reset_game"));
     }
 
     [Theory]

@@ -2,27 +2,62 @@ namespace Vellumhold.Tests;
 
 public sealed class ShopTests : IDisposable
 {
+    static readonly string[] Upgrades =
+        ["FullManaAtStart", "HiddenPlacesHint", "ExtraManaSlot", "IncreaseInvincibilityDuration", "ExtraHeartSlot"];
+
     readonly TestDevice device = new();
 
     public void Dispose() => device.Dispose();
 
     [Fact]
-    public void Upgrades_are_sold_once_and_hold_after_a_restart()
+    public void Upgrades_are_sold_once_and_the_last_coin_buys_the_last()
     {
-        string[] upgrades =
-            ["FullManaAtStart", "HiddenPlacesHint", "ExtraManaSlot", "IncreaseInvincibilityDuration", "ExtraHeartSlot"];
-        using (var game = InShop(new() { Coins = 2500 }))
+        using var game = InShop(new() { Coins = 2500 });
+        foreach (var upgrade in Upgrades)
         {
-            foreach (var upgrade in upgrades)
-            {
-                game.Click(upgrade).Click("Buy");
-                Assert.Equal((upgrade, false), (game.Focused, game.Shows("Buy")));
-            }
+            game.Click(upgrade).Click("Buy");
+            Assert.Equal((upgrade, false), (game.Focused, game.Shows("Buy")));
         }
 
-        using var next = device.Start();
-        Assert.All(upgrades, upgrade => Assert.True(GooglePlayGamesManager.Owns(Enum.Parse<ShopProductType>(upgrade))));
-        Assert.Equal((0, 4, 4), (GooglePlayGamesManager.Coins, next.Player.Health, next.Player.Mana));
+        Assert.Equal(0, GooglePlayGamesManager.Coins);
+        Assert.All([.. Shop.Instance!.healthHearts, .. Shop.Instance.manas], slot => Assert.True(slot.Enabled));
+    }
+
+    [Theory]
+    [InlineData("ExtraHeartSlot", 4, 0, 3, 1, false)]
+    [InlineData("FullManaAtStart", 3, 3, 3, 1, false)]
+    [InlineData("ExtraManaSlot", 3, 0, 4, 1, false)]
+    [InlineData("IncreaseInvincibilityDuration", 3, 0, 3, 2, false)]
+    [InlineData("HiddenPlacesHint", 3, 0, 3, 1, true)]
+    public void An_upgrade_has_its_effect_and_no_other_in_the_next_level_and_after_a_restart(
+        string upgrade, int hearts, int manaAtStart, int fullMana, int secondsSafe, bool showsSign)
+    {
+        const string NEXT_LEVEL = "GreenDungeon3";
+        using (var game = InShop(new() { Coins = 2500 }))
+        {
+            game.Click(upgrade).Click("Buy").Click("Back").Click("DungeonEndNext");
+            AssertEffects(game.UntilScene(NEXT_LEVEL));
+        }
+
+        using var restarted = device.Start(NEXT_LEVEL);
+        AssertEffects(restarted);
+
+        void AssertEffects(TestGame game)
+        {
+            var player = game.Player;
+            Assert.Equal((hearts, manaAtStart), (player.Health, player.Mana));
+            Assert.Equal(showsSign, game.The<HiddenPlacesHintSign>().IsRunning);
+
+            player.FullMana();
+            Assert.Equal(fullMana, player.Mana);
+
+            var frames = game.Until(() =>
+            {
+                player.TakeDamage();
+                return player.Health == hearts - 2;
+            });
+            Assert.Equal(secondsSafe, frames * Time.TICK, 0.2f);
+        }
     }
 
     [Fact]

@@ -62,6 +62,63 @@ public sealed class SpeedrunTests : IDisposable
         Assert.Contains("00:00.00", game.Texts);
     }
 
+    [Fact]
+    public void The_mode_and_the_halls_show_the_grades_and_best_times()
+    {
+        device.Save(new()
+        {
+            PhoenixFeathers = [.. Enum.GetValues<Dungeon>()],
+            SpeedrunBestTimes = new() { [Dungeon.Green] = 599.5f, [Dungeon.Blue] = 600, [Dungeon.Purple] = 900 },
+        });
+        using var game = device.Start("GameModeSelection").Step(4);
+        Assert.Equal("A-B---C", string.Concat(game.Texts.Where(text => text.Length == 1)));
+
+        game.Choose("GameModeSelectionSpeedrun").UntilMenu("DungeonSelection");
+
+        var halls = game.All<DungeonSelectionButton>();
+        Assert.Equal(
+            ["A 09:59.50", "- --:--.--", "B 10:00.00"],
+            halls[..3].Select(hall => RichText.Strip($"{hall.grade.Text} {hall.bestTime.Text}")));
+        Assert.DoesNotContain(halls, hall => hall.padlock.IsActive || hall.phoenixFeatherImage.Enabled);
+    }
+
+    [Fact]
+    public void The_tutorial_is_read_and_leads_to_the_first_level()
+    {
+        using var game = TestGame.At("SpeedrunTutorial");
+        game.Until(() => HandTouchToContinueManager.IsVisible);
+
+        for (var speech = 0; speech < 4; speech++)
+        {
+            Assert.Equal($"SpeedrunTutorial{speech}", PlayerMonologue.Instance!.localizedText.key);
+            game.Step(4).Press(Pad.Jump);
+        }
+
+        game.UntilScene("GreenDungeon1");
+    }
+
+    [Fact]
+    public void The_record_holder_is_named_or_is_nobody()
+    {
+        using var game = device.Start("SpeedrunMenu2").Step(4);
+        var panel = game.The<SpeedrunMenuPlayerInfo>();
+        Ask();
+        Assert.Contains("Nobody yet", game.Texts);
+
+        GooglePlayGamesManager.Authenticate(SignInInteractivity.CanPromptAlways);
+        game.Wait(0.5f).Services.Leaderboards.Submit(SpeedrunTop10.LEADERBOARD_IDS[0], 83_456);
+        Ask();
+        Assert.Contains("Wick\n01:23.45", game.Texts);
+        Assert.DoesNotContain("Nobody yet", game.Texts);
+
+        void Ask()
+        {
+            panel.UpdateInfo();
+            SpeedrunTop10.Request(LeaderboardStart.TopScores, rowCount: 1, panel.RequestTopSpeedrunTimeCallback);
+            game.Wait(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData(true, 0, 0)]
     [InlineData(true, 3, 3)]

@@ -51,13 +51,17 @@ public sealed class LevelWindowTests
         Assert.False(GameManager.GameIsPaused);
     }
 
-    [Fact]
-    public void The_feather_message_stays_for_a_second_whatever_is_held()
+    [Theory]
+    [InlineData(0, LocalizationKey.PhoenixFeatherMessage)]
+    [InlineData(6, LocalizationKey.PhoenixFeatherMessageLast)]
+    public void The_feather_message_counts_and_stays_for_a_second_whatever_is_held(int saved, LocalizationKey key)
     {
-        using var game = TestGame.In(new Sketch(HALL).Add("PhoenixFeather", 3, 1));
+        using var device = new TestDevice();
+        device.Save(new() { PhoenixFeathers = [.. Enum.GetValues<Dungeon>().TakeLast(saved)] });
+        using var game = device.Start(level: new Sketch(HALL).Add("PhoenixFeather", 3, 1)).Wait(0.3f);
 
         game.WalkTo(3.4f).Touch(new Vector2(128, 72)).Until(() => game.Shows(nameof(PhoenixFeatherHand)));
-        Assert.Contains(game.Texts, text => text.StartsWith("1 / 7\n\n"));
+        Assert.Contains($"{saved + 1} / 7\n\n{LocalizationManager.GetLocalizedString(key)}", game.Texts);
 
         Assert.InRange(game.Until(() => !GameManager.GameIsPaused), 59, 61);
         Assert.True(game.Shows(nameof(GameplayButtons)));
@@ -97,6 +101,24 @@ public sealed class LevelWindowTests
         game.Click(button).UntilScene(destination);
 
         Assert.False(game.Shows(nameof(DungeonEnd)));
+    }
+
+    [Theory]
+    [InlineData("RateNotNow", "Review")]
+    [InlineData("RateRate", "GreenDungeon6")]
+    public void The_fifth_level_leads_through_the_review_until_the_game_has_been_rated(string answer, string nextTime)
+    {
+        using var device = new TestDevice();
+        using (var game = device.Start("GreenDungeon5", HALL))
+        {
+            Finish(game).Choose("DungeonEndNext").UntilScene("Review").Choose(answer).UntilScene("GreenDungeon6");
+
+            Assert.Contains("GameplayMusic", Assert.Single(game.Wait(0.5f).Audio.Music.Playing));
+            Assert.True(game.Player.CanMove && game.Shows(nameof(GameplayButtons)));
+        }
+
+        using var replay = device.Start("GreenDungeon5", HALL);
+        Finish(replay).Choose("DungeonEndNext").UntilScene(nextTime);
     }
 
     [Fact]
