@@ -45,7 +45,7 @@ public sealed class Pilot
         {
             if (frames == PATIENCE)
                 throw new RouteException($"{scene} did not open: the game stays in {run.Scenes.ActiveName}.");
-            run.Generator.State = 0;
+            ResetChance();
             WakeChasers();
             tick();
         }
@@ -178,6 +178,14 @@ public sealed class Pilot
         wasHurt |= Hero.Health < health || (hadShield && !Hero.ShieldIsActive);
         hasBounced = rise <= 0 && Hero.Velocity.Y > SLOWEST_BOUNCE && framesSinceJump > 1;
         Watcher?.Invoke();
+    }
+
+    /// <summary>A new bubble draws numbers and a reused one does not, so an earlier level's bubbles have to go too.</summary>
+    void ResetChance()
+    {
+        run.Generator.State = 0;
+        if (ObjectPool.IsReady)
+            ObjectPool.ClearAllButPreserve(ObjectPoolTemplatesManager.EssentialTemplates);
     }
 
     bool IsBlockAtRest => MathF.Abs(Block.Get<RigidBody>().Velocity.X) < 0.01f;
