@@ -14,7 +14,11 @@ static class ManagersScene
         // Progress, texts and services
         Holding(new BinarySerialization()),
         Holding(new UpdateCheckingManager()),
-        Holding(new FirebaseManager()),
+        Holding(new FirebaseManager
+        {
+            deathPositionMark = DiagnosticLayouts.PositionMark(ColorPalette.Red),
+            damagePositionMark = DiagnosticLayouts.PositionMark(ColorPalette.Orange),
+        }),
         Holding(Localization()),
         Holding(new GooglePlayGamesManager()),
         new SceneObject(nameof(InAppReviewManager), new InAppReviewManager(), new ReviewFlowLoader()),

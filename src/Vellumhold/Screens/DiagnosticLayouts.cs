@@ -15,6 +15,13 @@ static class DiagnosticLayouts
         return new SceneObject(nameof(FramesPerSecondCounter), new Canvas(SortingLayers.FLASH), counter).With(text);
     }
 
+    /// <summary>A number to plot where players have died or been hurt.</summary>
+    public static Template PositionMark(Color color) => new("PositionMark", () =>
+    {
+        var count = Text("", 24).Outlined(color);
+        return Overlay("PositionMark", 0, count).Carrying(new PlayerDeathPositionsMarker { deathCount = count.Label });
+    });
+
     public static SceneObject[] GamepadTest()
     {
         var controls = Group("Controls");

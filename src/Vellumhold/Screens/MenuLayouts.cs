@@ -50,7 +50,7 @@ static class MenuLayouts
             2,
             Option(LocalizationKey.MenuMoreGames, menu.MoreGamesButtonClicked),
             Option(LocalizationKey.MenuPrivacy, menu.PrivacyPolicyButtonClicked),
-            Option(LocalizationKey.MenuReportBug, menu.ReportBugButtonClicked));
+            Option(LocalizationKey.MenuReportBug, menu.ReportBugButtonClicked).With(LanguageOfTheForm()));
         var page = Panel(204, 110, Column(4, Row(4, settings, links), Picture("ui/rule"), reset));
         return Page(menu, Title(LocalizationKey.MenuOptions, 96), page.At(0, -10));
     }
@@ -94,6 +94,14 @@ static class MenuLayouts
     /// <param name="name">The language's own name for itself.</param>
     static SceneObject Flag(string language, string name) =>
         Plate(name, 60, 56, Column(3, Picture($"menus/flag-{language}"), Text(name, 52)));
+
+    /// <summary>The bug report form exists in two languages, and a small flag says which one will open.</summary>
+    static SceneObject LanguageOfTheForm() =>
+        Picture("menus/form-english").At(1, 2, Anchor.TopRight).Carrying(new LocalizedImage
+        {
+            englishSprite = Sprites.One("menus/form-english"),
+            portugueseSprite = Sprites.One("menus/form-portuguese"),
+        });
 
     static SceneObject SignInButton()
     {
