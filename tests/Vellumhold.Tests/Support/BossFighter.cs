@@ -49,6 +49,14 @@ public sealed class BossFighter
         }
     }
 
+    /// <summary>Fights until the boss is down to so much health, or the hero has fallen.</summary>
+    public static void Wound(TestGame game, int healthLeft)
+    {
+        var attempt = new BossFighter(game);
+        for (var frame = 0; frame < PATIENCE && !attempt.hero.IsDead && attempt.boss.Health > healthLeft; frame++)
+            attempt.PlayFrame();
+    }
+
     void PlayFrame()
     {
         if (boss.Health < bossHealth)

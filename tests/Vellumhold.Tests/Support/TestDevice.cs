@@ -30,14 +30,19 @@ public sealed class TestDevice : TimeProvider, IDisposable
 
     /// <summary>Starts the game in a scene, or in an empty room when none is named.</summary>
     public TestGame Start(string? scene = null, Sketch? level = null, ServiceCall outages = ServiceCall.None) =>
-        new(new TestSetup
+        new(Setup(scene ?? TestGame.PLAIN_LEVEL) with
         {
-            Scene = scene ?? TestGame.PLAIN_LEVEL,
             Level = level ?? (scene == null ? EmptyRoom : null),
-            DataFolder = Folder,
-            Platform = new PlatformOptions { Clock = this, SystemLanguage = Language, OpenLink = Browse },
             BeforeBoot = game => game.Services.Outages = outages,
         });
+
+    /// <summary>A start on this machine, in a scene or from the logo.</summary>
+    public TestSetup Setup(string? scene) => new()
+    {
+        Scene = scene,
+        DataFolder = Folder,
+        Platform = new PlatformOptions { Clock = this, SystemLanguage = Language, OpenLink = Browse },
+    };
 
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
 

@@ -19,6 +19,10 @@ public sealed partial class TestGame
     /// <summary>The name of the control that has the focus.</summary>
     public string? Focused => EventSystem.Current?.Selected?.Name;
 
+    /// <summary>The middles of all that answers a touch, covered or not.</summary>
+    public Vector2[] Controls =>
+        [.. Survey().Where(entry => entry.Object.Find<IPointerHandler>() != null).Select(entry => entry.Box.Center)];
+
     /// <summary>Whether an object of that name is active on a canvas.</summary>
     public bool Shows(string name) => Survey().Exists(entry => entry.Object.Name == name);
 
@@ -29,8 +33,11 @@ public sealed partial class TestGame
     public TestGame Touch(string name)
     {
         Until(() => Shows(name), expectation: $"'{name}' is shown");
-        return Touch(interfaceObjects.FindLast(entry => entry.Object.Name == name).Box.Center);
+        return Touch(CenterOf(name));
     }
+
+    /// <summary>The middle of the frontmost object of that name, in canvas pixels.</summary>
+    public Vector2 CenterOf(string name) => Survey().FindLast(entry => entry.Object.Name == name).Box.Center;
 
     /// <param name="point">In canvas pixels from the top left corner.</param>
     public TestGame Touch(Vector2 point)

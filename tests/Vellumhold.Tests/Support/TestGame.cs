@@ -31,7 +31,7 @@ public sealed partial class TestGame : IDisposable
             WriteLog = (level, message) => (level == LogLevel.Error ? errors : Messages).Add(message),
         });
         setup.BeforeBoot?.Invoke(this);
-        if (setup.Scene != null)
+        if (setup is { Scene: not null, WaitsForScene: true })
             UntilScene(setup.Scene);
     }
 

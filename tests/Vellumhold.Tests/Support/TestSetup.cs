@@ -8,6 +8,9 @@ public sealed record TestSetup
     /// <summary>Opened as soon as the managers are ready. With none, the game starts from the logo.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>False leaves even the first frame to the test, as a route needs it.</summary>
+    public bool WaitsForScene { get; init; } = true;
+
     /// <summary>Played in place of the map of <see cref="Scene"/>.</summary>
     public Sketch? Level { get; init; }
 
