@@ -36,7 +36,8 @@ public abstract class Boss : Enemy
 
     public void TakeDamage(Vector2 positionOfDamage)
     {
-        if (isTakingDamage)
+        // A last hit as the arena is being left would pause the music for good.
+        if (isTakingDamage || SceneLoadingManager.IsLoadingScene)
             return;
 
         isTakingDamage = true;
