@@ -9,7 +9,8 @@ public sealed class Rehearsal : IDisposable
     readonly List<string> errors = [];
 
     /// <param name="map">Stands in for the scene's own map.</param>
-    public Rehearsal(ContentFolder content, string scene, LevelMap? map = null)
+    /// <param name="tick">Plays each frame, for a caller that measures them.</param>
+    public Rehearsal(ContentFolder content, string scene, LevelMap? map = null, Action<Game>? tick = null)
     {
         Game = new Game(new GameOptions
         {
@@ -19,7 +20,7 @@ public sealed class Rehearsal : IDisposable
             Scenes = [.. BuildOrder.Scenes.Select(Prepare)],
             WriteLog = (level, message) => errors.AddRange(level == LogLevel.Error ? [message] : []),
         });
-        Pilot = new Pilot(Game.Run, Game.Tick, scene);
+        Pilot = new Pilot(Game.Run, tick == null ? Game.Tick : () => tick(Game), scene);
 
         SceneDefinition Prepare(SceneDefinition built) =>
             built.Name == scene && map != null ? LevelBuilder.Scene(scene, () => map) : built;

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Vellumhold.Benchmarks;
+
+/// <summary>What one frame cost. Times are milliseconds.</summary>
+readonly record struct FrameCost(double Simulation, double Drawing, long Bytes, int FullCollections)
+{
+    public double Time => Simulation + Drawing;
+
+    /// <summary>Plays and draws one frame.</summary>
+    public static FrameCost Of(Game game, DrawList picture)
+    {
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
+        var start = Stopwatch.GetTimestamp();
+        game.Tick();
+        var middle = Stopwatch.GetTimestamp();
+        game.Run.Draw(picture);
+        var end = Stopwatch.GetTimestamp();
+        return new FrameCost(
+            Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(middle, end).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            GC.CollectionCount(GC.MaxGeneration) - collections);
+    }
+}
