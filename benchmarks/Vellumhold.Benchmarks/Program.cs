@@ -3,6 +3,8 @@ namespace Vellumhold.Benchmarks;
 /// <summary>Replays the routes of the levels named, or of all, and judges their cost against the targets.</summary>
 static class Program
 {
+    const int ROUNDS = 3;
+    const int ROUNDS_OF_COMPARISON = 7;
     const string LEVEL_TO_WIDEN = "GreenDungeon4";
     const int WIDENING = 10;
 
@@ -31,17 +33,19 @@ static class Program
 
     static void Report(string[] levels)
     {
-        // The warm-up compiles whatever any of the levels needs.
-        foreach (var level in levels)
-            LevelCost.Replay(level);
+        var costs = Array.ConvertAll(levels, level => new LevelCost(level));
+        var map = LevelMap.Load(ContentFolder.Locate(), LEVEL_TO_WIDEN);
+        var (narrow, wide) = (new LevelCost(LEVEL_TO_WIDEN), new LevelCost(LEVEL_TO_WIDEN, WideMap.Of(map, WIDENING)));
+        Console.WriteLine($"Replaying {levels.Length} levels {ROUNDS} times...");
+        ReplayInTurn(costs, ROUNDS);
+        ReplayInTurn([narrow, wide], ROUNDS_OF_COMPARISON);
 
         Console.WriteLine("Level                  frames  mean ms   99% ms   max ms  draw ms  B/frame  load ms");
-        var costs = Array.ConvertAll(levels, level => Print(level, new LevelCost(level)));
-
-        var wideMap = WideMap.Of(LevelMap.Load(ContentFolder.Locate(), LEVEL_TO_WIDEN), WIDENING);
+        foreach (var cost in costs)
+            Print(cost.Level, cost);
         Console.WriteLine();
-        var narrow = Print(LEVEL_TO_WIDEN, new LevelCost(LEVEL_TO_WIDEN));
-        var wide = Print($"  {WIDENING} times as wide", new LevelCost(LEVEL_TO_WIDEN, wideMap));
+        Print(LEVEL_TO_WIDEN, narrow);
+        Print($"  {WIDENING} times as wide", wide);
 
         Console.WriteLine();
         Console.WriteLine("In the worst level          measured  at most");
@@ -59,13 +63,16 @@ static class Program
         }
     }
 
-    static LevelCost Print(string label, LevelCost cost)
+    /// <summary>In turn, so that a busy spell of the machine does not fall on all replays of one level.</summary>
+    static void ReplayInTurn(LevelCost[] costs, int rounds)
     {
-        Console.WriteLine(
-            $"{label,-20}{cost.FrameCount,9}{cost.Mean,9:0.000}{cost.Percentile99,9:0.000}{cost.Longest,9:0.00}"
-            + $"{cost.Drawing,9:0.0000}{cost.Bytes,9:0}{cost.Load,9:0.0}");
-        return cost;
+        for (var round = 0; round < rounds; round++)
+            Array.ForEach(costs, cost => cost.Replay());
     }
+
+    static void Print(string label, LevelCost cost) => Console.WriteLine(
+        $"{label,-20}{cost.FrameCount,9}{cost.Mean,9:0.000}{cost.Percentile99,9:0.000}{cost.Longest,9:0.00}"
+        + $"{cost.Drawing,9:0.0000}{cost.Bytes,9:0}{cost.Load,9:0.0}");
 
     static void Judge(string target, double measured, double limit, string level) => Console.WriteLine(
         $"{target,-27}{measured,9:0.###}{limit,9}  {(measured <= limit ? "met" : "MISSED"),-8}{level}");

@@ -32,12 +32,18 @@ public readonly record struct BoundsInt(Cell Min, Cell Size)
 
     public struct Enumerator(BoundsInt bounds)
     {
-        public Cell Current { get; private set; } = bounds.Min + Cell.Left;
+        readonly Cell max = bounds.Max;
+        readonly int left = bounds.Min.X;
+        int x = bounds.Min.X - 1;
+        int y = bounds.Min.Y;
+
+        public readonly Cell Current => new(x, y);
 
         public bool MoveNext()
         {
-            Current = Current.X + 1 < bounds.Max.X ? Current + Cell.Right : new Cell(bounds.Min.X, Current.Y + 1);
-            return bounds.Size.X > 0 && Current.Y < bounds.Max.Y;
+            if (++x >= max.X)
+                (x, y) = (left, y + 1);
+            return x < max.X && y < max.Y;
         }
     }
 }

@@ -3,10 +3,10 @@ namespace Vellumhold.Engine;
 /// <summary>A square of the tile grid, which reaches from (X, Y) to (X + 1, Y + 1).</summary>
 public readonly record struct Cell(int X, int Y)
 {
-    public static readonly Cell Up = new(0, 1);
-    public static readonly Cell Down = new(0, -1);
-    public static readonly Cell Left = new(-1, 0);
-    public static readonly Cell Right = new(1, 0);
+    public static Cell Up => new(0, 1);
+    public static Cell Down => new(0, -1);
+    public static Cell Left => new(-1, 0);
+    public static Cell Right => new(1, 0);
 
     /// <summary>The bottom left corner.</summary>
     public Vector2 Corner => new(X, Y);

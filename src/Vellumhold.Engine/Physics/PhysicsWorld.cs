@@ -19,13 +19,17 @@ sealed class PhysicsWorld
     const float ONE_WAY_MINIMUM_NORMAL_Y = 0.7f;
 
     readonly World world = new(default(nkast.Aether.Physics2D.Common.Vector2));
-    readonly List<Collider>[] collidersByLayer =
-        [.. Enumerable.Range(0, LayerMask.LAYER_COUNT).Select(_ => new List<Collider>())];
+    readonly List<Collider>[] collidersByLayer = ListForEachLayer();
+    readonly List<Collider>[] triggersByLayer = ListForEachLayer();
     readonly LayerMask[] layersMet = new LayerMask[LayerMask.LAYER_COUNT];
     readonly PairTracker contacts = new(Hook.ContactEnter, Hook.ContactStay, Hook.ContactExit);
     readonly PairTracker overlaps = new(Hook.TriggerEnter, Hook.TriggerStay, Hook.TriggerExit);
 
-    public PhysicsWorld() => world.ContactManager.PreSolve = BeforeSolving;
+    public PhysicsWorld()
+    {
+        world.ContactManager.PreSolve = BeforeSolving;
+        world.ContactManager.PostSolve = (contact, _) => AfterSolving(contact);
+    }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
     public List<RigidBody> Bodies { get; } = [];
@@ -49,7 +53,7 @@ sealed class PhysicsWorld
     {
         foreach (var body in Bodies)
             body.Accelerate(Gravity, delta);
-        WriteOutSolids();
+        SortOutColliders();
 
         contacts.BeginStep();
         world.Step(delta);
@@ -97,19 +101,30 @@ sealed class PhysicsWorld
         return count;
     }
 
-    void WriteOutSolids()
+    static List<Collider>[] ListForEachLayer() =>
+        [.. Enumerable.Range(0, LayerMask.LAYER_COUNT).Select(_ => new List<Collider>())];
+
+    /// <summary>Brings the solver up to date with the solids, and lists the triggers for the overlap pass.</summary>
+    void SortOutColliders()
     {
-        foreach (var colliders in collidersByLayer)
+        for (var layer = 0; layer < LayerMask.LAYER_COUNT; layer++)
         {
-            foreach (var collider in colliders)
+            triggersByLayer[layer].Clear();
+            foreach (var collider in collidersByLayer[layer])
             {
                 if (collider.IsTrigger)
-                    continue;
-                if (collider.Solid is { IsOutdated: true } outdated)
-                    outdated.Remove();
-                (collider.Solid ??= new Solid(world, collider, layersMet[collider.Layer])).WriteOut();
+                    triggersByLayer[layer].Add(collider);
+                else
+                    WriteOut(collider);
             }
         }
+    }
+
+    void WriteOut(Collider collider)
+    {
+        if (collider.Solid is { IsOutdated: true } outdated)
+            outdated.Remove();
+        (collider.Solid ??= new Solid(world, collider, layersMet[collider.Layer])).WriteOut();
     }
 
     void AdvanceBodies(float delta, bool kinematic)
@@ -139,6 +154,16 @@ sealed class PhysicsWorld
         contacts.Add(a.Collider, b.Collider, b.Velocity - a.Velocity);
     }
 
+    /// <summary>
+    /// The solver goes on to sweep every enabled contact for tunnelling, and allocates for each. Two that have not
+    /// moved are spared that; the next step enables their contact again.
+    /// </summary>
+    static void AfterSolving(SolverContact contact)
+    {
+        if (((Solid)contact.FixtureA.Body.Tag).IsStill && ((Solid)contact.FixtureB.Body.Tag).IsStill)
+            contact.Enabled = false;
+    }
+
     /// <summary>Judges by where the two were before the step, which is where their components still are.</summary>
     static bool HoldsUp(Fixture surface, Solid rider, float normalY)
     {
@@ -159,18 +184,18 @@ sealed class PhysicsWorld
             foreach (var otherLayer in layersMet[layer])
             {
                 if (otherLayer >= layer)
-                    FindOverlaps(collidersByLayer[layer], collidersByLayer[otherLayer]);
+                    FindOverlaps(layer, otherLayer);
             }
         }
     }
 
-    void FindOverlaps(List<Collider> these, List<Collider> those)
+    void FindOverlaps(int layer, int otherLayer)
     {
-        foreach (var a in these)
+        foreach (var a in collidersByLayer[layer])
         {
-            foreach (var b in those)
+            foreach (var b in a.IsTrigger ? collidersByLayer[otherLayer] : triggersByLayer[otherLayer])
             {
-                if ((a.IsTrigger || b.IsTrigger) && a.Bounds.Intersects(b.Bounds) && Overlap(a, b))
+                if (a.Bounds.Intersects(b.Bounds) && Overlap(a, b))
                     overlaps.Add(a, b);
             }
         }

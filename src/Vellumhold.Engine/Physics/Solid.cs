@@ -41,6 +41,9 @@ sealed class Solid
     /// <summary>The velocity inside the solver, which during a step is ahead of the rigid body's.</summary>
     public Vector2 Velocity => FromSolver(body.LinearVelocity);
 
+    /// <summary>During a step: the solver has left the body where it was.</summary>
+    public bool IsStill => FromSolver(body.Position).IsAt(knownCenter);
+
     public static Vector2 FromSolver(SolverVector vector) => new(vector.X, vector.Y);
 
     public void AddPolygon(ReadOnlySpan<Vector2> corners)

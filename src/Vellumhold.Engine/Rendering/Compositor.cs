@@ -10,7 +10,7 @@ sealed class Compositor
     int seniority;
 
     public Camera? Camera { get; set; }
-    public HashSet<Renderer> Renderers { get; } = [];
+    public Strips Strips { get; } = new();
 
     public int NextSeniority() => seniority++;
 
@@ -20,12 +20,7 @@ sealed class Compositor
         var viewport = new Viewport(list, view, view.Widened(MARGIN), Camera?.Transform.Motion ?? Vector2.Zero);
         list.Begin(Camera?.BackgroundColor ?? Color.Black);
 
-        foreach (var renderer in Renderers)
-        {
-            if (renderer.IsWithin(viewport.Area))
-                visible.Add(renderer);
-        }
-
+        Strips.FindWithin(viewport.Area, visible);
         visible.Sort(Renderer.CompareDepth);
         foreach (var renderer in visible)
             renderer.Draw(viewport);

@@ -12,4 +12,7 @@ public sealed record Sprite(SpriteSheet Sheet, string Name, Vector2 Origin, Vect
     public Bounds Bounds { get; } = new(
         new Vector2(-Pivot.X, Pivot.Y - Size.Y) / PIXELS_PER_UNIT,
         new Vector2(Size.X - Pivot.X, Pivot.Y) / PIXELS_PER_UNIT);
+
+    /// <summary>From the pivot to the furthest corner, in units.</summary>
+    public float Reach { get; } = Vector2.Max(Pivot, Size - Pivot).Length() / PIXELS_PER_UNIT;
 }

@@ -3,7 +3,18 @@ namespace Vellumhold.Engine;
 /// <summary>Draws one sprite with its pivot on the object, turned and scaled with it.</summary>
 public class SpriteRenderer(Sprite? sprite = null, int sortingLayer = 0) : Renderer(sortingLayer)
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value))
+                return;
+            field = value;
+            Refile();
+        }
+    } = sprite;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Mirrors the sprite about its pivot. Colliders and children stay as they are.</summary>
@@ -23,6 +34,9 @@ public class SpriteRenderer(Sprite? sprite = null, int sortingLayer = 0) : Rende
                 Vector2.Abs(right * box.Extents.X) + Vector2.Abs(up * box.Extents.Y));
         }
     }
+
+    protected override float Reach =>
+        (Sprite?.Reach ?? 0) * (MathF.Abs(Transform.Scale.X) + MathF.Abs(Transform.Scale.Y));
 
     /// <summary>The sprite's axes in the world, with scale and mirroring.</summary>
     protected (Vector2 Right, Vector2 Up) Axes => (

@@ -17,6 +17,9 @@ public sealed class Transform
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>Raised whenever the placement in the world changes.</summary>
+    internal event Action? Changed;
+
     public SceneObject SceneObject { get; }
 
     public Transform? Parent => SceneObject.Parent?.Transform;
@@ -166,6 +169,7 @@ public sealed class Transform
             (frameOfLastMove, positionBeforeFrame) = (clock.Frame, position);
         position = newPosition;
         Version++;
+        Changed?.Invoke();
 
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellumhold.Engine;
 
 /// <summary>A boundless grid of unit cells, whose cell (0, 0) has its bottom left corner on the object.</summary>
@@ -23,7 +25,7 @@ public sealed class Tilemap : Component
 
     public Tile? this[Cell cell]
     {
-        get => storage.Contains(cell) ? slots[IndexOf(cell)].Tile : null;
+        get => IndexOf(cell) is >= 0 and var index ? slots[index].Tile : null;
         set
         {
             if (this[cell] == value)
@@ -98,7 +100,13 @@ public sealed class Tilemap : Component
         return true;
     }
 
-    int IndexOf(Cell cell) => (cell.Y - storage.Min.Y) * storage.Size.X + cell.X - storage.Min.X;
+    /// <summary>A cell's slot, or -1 outside the storage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    int IndexOf(Cell cell)
+    {
+        var (x, y) = (cell.X - storage.Min.X, cell.Y - storage.Min.Y);
+        return x >= 0 && y >= 0 && x < storage.Size.X && y < storage.Size.Y ? y * storage.Size.X + x : -1;
+    }
 
     struct Slot
     {
