@@ -27,6 +27,8 @@ sealed class LevelCost(string level, LevelMap? map = null)
         var (content, picture, frames) = (ContentFolder.Locate(), new DrawList(), new List<FrameCost>());
         using var rehearsal = new Rehearsal(content, level, map, game =>
         {
+            if (Time.Frame == 0)
+                game.CollectGarbageBetweenScenes();
             var cost = FrameCost.Of(game, picture);
             if (game.Run.Scenes.ActiveName == level)
                 frames.Add(cost);

@@ -45,6 +45,7 @@ static class Program
         using var window = new Window();
         using var speakers = Speakers.Open(options.WriteLog);
         using var game = new Game(options with { Audio = speakers ?? options.Audio });
+        game.CollectGarbageBetweenScenes();
         window.Show(icon: Sprites.One("brand/icon"));
         using var loop = new GameLoop(game, window, speakers);
         loop.RunUntilClosed();

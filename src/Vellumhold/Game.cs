@@ -30,6 +30,12 @@ public sealed class Game : IDisposable
         Run.Tick();
     }
 
+    /// <summary>
+    /// For a game that has its process to itself: frees each scene behind the fade to the next, so that memory stays
+    /// low and no full collection falls into play.
+    /// </summary>
+    public void CollectGarbageBetweenScenes() => Run.Scenes.Loaded += GC.Collect;
+
     /// <summary>Completes the saves that are under way, and ends the run.</summary>
     public void Dispose()
     {

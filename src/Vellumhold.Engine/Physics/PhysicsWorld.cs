@@ -154,14 +154,10 @@ sealed class PhysicsWorld
         contacts.Add(a.Collider, b.Collider, b.Velocity - a.Velocity);
     }
 
-    /// <summary>
-    /// The solver goes on to sweep every enabled contact for tunnelling, and allocates for each. Two that have not
-    /// moved are spared that; the next step enables their contact again.
-    /// </summary>
     static void AfterSolving(SolverContact contact)
     {
-        if (((Solid)contact.FixtureA.Body.Tag).IsStill && ((Solid)contact.FixtureB.Body.Tag).IsStill)
-            contact.Enabled = false;
+        ((Solid)contact.FixtureA.Body.Tag).SkipSweepsIfStill();
+        ((Solid)contact.FixtureB.Body.Tag).SkipSweepsIfStill();
     }
 
     /// <summary>Judges by where the two were before the step, which is where their components still are.</summary>
@@ -183,7 +179,7 @@ sealed class PhysicsWorld
         {
             foreach (var otherLayer in layersMet[layer])
             {
-                if (otherLayer >= layer)
+                if (otherLayer >= layer && triggersByLayer[layer].Count + triggersByLayer[otherLayer].Count > 0)
                     FindOverlaps(layer, otherLayer);
             }
         }
@@ -193,9 +189,10 @@ sealed class PhysicsWorld
     {
         foreach (var a in collidersByLayer[layer])
         {
+            var bounds = a.Bounds;
             foreach (var b in a.IsTrigger ? collidersByLayer[otherLayer] : triggersByLayer[otherLayer])
             {
-                if (a.Bounds.Intersects(b.Bounds) && Overlap(a, b))
+                if (bounds.Intersects(b.Bounds) && Overlap(a, b))
                     overlaps.Add(a, b);
             }
         }

@@ -41,9 +41,6 @@ sealed class Solid
     /// <summary>The velocity inside the solver, which during a step is ahead of the rigid body's.</summary>
     public Vector2 Velocity => FromSolver(body.LinearVelocity);
 
-    /// <summary>During a step: the solver has left the body where it was.</summary>
-    public bool IsStill => FromSolver(body.Position).IsAt(knownCenter);
-
     public static Vector2 FromSolver(SolverVector vector) => new(vector.X, vector.Y);
 
     public void AddPolygon(ReadOnlySpan<Vector2> corners)
@@ -73,6 +70,21 @@ sealed class Solid
             body.Position = ToSolver(knownCenter = center);
         if (RigidBody != null)
             body.LinearVelocity = ToSolver(RigidBody.Velocity);
+    }
+
+    /// <summary>
+    /// Having moved a body, the solver sweeps it against everything fixed nearby, and allocates for each sweep. A body
+    /// that has not moved is spared that; the next step enables its contacts again.
+    /// </summary>
+    public void SkipSweepsIfStill()
+    {
+        if (body.BodyType != BodyType.Dynamic || !FromSolver(body.Position).IsAt(knownCenter))
+            return;
+        for (var edge = body.ContactList; edge != null; edge = edge.Next)
+        {
+            if (edge.Other.BodyType == BodyType.Static)
+                edge.Contact.Enabled = false;
+        }
     }
 
     /// <summary>Moves the object to where the step has left the body.</summary>
