@@ -10,5 +10,5 @@ sealed record Landmark(LandmarkKind Kind, string Name, Bounds Bounds, Func<bool>
     /// <summary>Whether a barrier is in the way after so many pushes.</summary>
     public Func<int, bool> BarsAfter { get; init; } = _ => false;
 
-    public override string ToString() => $"{Name} at {Stage.Describe(Bounds.Center)}";
+    public override string ToString() => $"{Name} at {Playfield.Describe(Bounds.Center)}";
 }

@@ -24,7 +24,7 @@ public sealed class RouteFinder
         rewinder.Restore(start);
         survey = new Survey(pilot, hints);
         rewinder.Restore(start);
-        chart = new Chart(survey, Stage.Hero.Position);
+        chart = new Chart(survey, Playfield.Hero.Position);
     }
 
     /// <summary>How many moves in a row may bring the search no further before it gives up.</summary>
@@ -74,7 +74,7 @@ public sealed class RouteFinder
             .Where(cell => survey.FloorBelow(cell) == cell)
             .Except(survey.BlockStops)
             .ToHashSet();
-        return cells.Where(cell => !cells.Contains(cell + Cell.Left)).Select(cell => Stage.Describe(cell.Center));
+        return cells.Where(cell => !cells.Contains(cell + Cell.Left)).Select(cell => Playfield.Describe(cell.Center));
     }
 
     /// <summary>Joins waits that follow each other, and walks that go on along one floor.</summary>
@@ -116,7 +116,7 @@ public sealed class RouteFinder
             if ((touched & 1 << index) == 0 && landmark.Kind != LandmarkKind.Barrier)
             {
                 var nearest = chart.Places.MinBy(place => Vector2.Distance(place.Cell.Center, landmark.Bounds.Center))!;
-                yield return $"Out of reach: {landmark}. The nearest footing is {Stage.Describe(nearest.Cell.Center)}.";
+                yield return $"Out of reach: {landmark}. The nearest footing is {Playfield.Describe(nearest.Cell.Center)}.";
                 isExplained = true;
             }
             else if (canEnd && landmark.GoalOf.HasFlag(way) && !HasWay(new Compass(survey, chart, end | 1 << index)))
@@ -137,7 +137,7 @@ public sealed class RouteFinder
     IEnumerable<string> WhyItFailed(Search search, Compass compass)
     {
         var best = search.Best!;
-        yield return Invariant($"held up at {Stage.Describe(best.Place.Cell.Center)} after {best.Clock:0.0} s.");
+        yield return Invariant($"held up at {Playfield.Describe(best.Place.Cell.Center)} after {best.Clock:0.0} s.");
 
         var (place, plan) = (best.Place, new List<Link>());
         while (plan.Count == 0 || compass.After(plan[^1], best.Reached) == best.Reached)
@@ -148,11 +148,11 @@ public sealed class RouteFinder
 
         var goal = survey.Landmarks[int.TrailingZeroCount(compass.After(plan[^1], best.Reached) & ~best.Reached)];
         var step = plan[0].Move?.ToString() ?? "wait";
-        yield return $"Heading for {goal}, next by '{step}' to {Stage.Describe(plan[0].To.Cell.Center)}.";
+        yield return $"Heading for {goal}, next by '{step}' to {Playfield.Describe(plan[0].To.Cell.Center)}.";
         rewinder.Restore(best.Moment);
         if (plan.Exists(link => survey.LostFloors().Contains(link.To.Cell + Cell.Down)))
             yield return "That way needs blocks that have crumbled by then: order the goals with 'hint via' lines.";
         foreach (var ((what, where), count) in search.Setbacks.OrderByDescending(it => it.Value).Take(SETBACKS_TOLD))
-            yield return $"{count} times {what} at {Stage.Describe(where.Center)}.";
+            yield return $"{count} times {what} at {Playfield.Describe(where.Center)}.";
     }
 }

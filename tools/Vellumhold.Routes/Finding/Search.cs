@@ -47,13 +47,13 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
     /// <summary>What went wrong since the search last got further, and how often.</summary>
     public Dictionary<(string What, Cell Where), int> Setbacks { get; } = [];
 
-    Place? PlaceOfHero => chart.PlaceNear(Stage.Hero.FeetPosition, pilot.IsThrown);
+    Place? PlaceOfHero => chart.PlaceNear(Playfield.Hero.FeetPosition, pilot.IsThrown);
 
     /// <summary>The state in which the level is won, or null after too many fruitless trials in a row.</summary>
     public State? Run(Moment start, int patience)
     {
         rewinder.Restore(start);
-        placedMana = Stage.All<Mana>();
+        placedMana = Playfield.All<Mana>();
         Best = new State(null, null, chart.Places[0], 0, pilot.Clock) { Moment = start };
         Best.Variants = [.. GravityFactors.Select(factor => Vary(start, factor))];
         Open(Best);
@@ -67,13 +67,13 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
 
             if (Try(option) is not { } state)
                 continue;
-            if (Stage.IsWon)
+            if (Playfield.IsWon)
                 return state;
 
             state.Moment = rewinder.Save();
 
             // Only mana that lies in the map can be counted on: what is dropped differs from game to game.
-            state.CanShoot = Stage.Hero.Mana > 0 && placedMana.Any(Stage.IsSpent);
+            state.CanShoot = Playfield.Hero.Mana > 0 && placedMana.Any(Playfield.IsSpent);
 
             // A fragile move loses its gain too, or a long one would outrank its sound rivals all the same.
             if (!HoldsInVariants(state))
@@ -221,7 +221,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
             option.Link?.Failures += 1;
 
         if (outcome is Outcome.Hurt or Outcome.Stuck)
-            return Setback(outcome == Outcome.Hurt ? $"hurt by {Stage.NearestHarm()}" : "blocked");
+            return Setback(outcome == Outcome.Hurt ? $"hurt by {Playfield.NearestHarm()}" : "blocked");
         if (option.Move.Verb != Verb.Push && survey.Block?.Position.X - blockX is < -0.1f or > 0.1f)
             return Setback("shoved the block");
         if (place == null || float.IsInfinity(compass.SecondsFrom(place, reached)))
@@ -235,20 +235,20 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
 
     State? Setback(string what)
     {
-        var key = (what, Cell.At(Stage.Hero.Position));
+        var key = (what, Cell.At(Playfield.Hero.Position));
         Setbacks[key] = Setbacks.GetValueOrDefault(key) + 1;
         return null;
     }
 
     void Watch()
     {
-        var body = Stage.Hero.BoxCollider2D.Bounds;
+        var body = Playfield.Hero.BoxCollider2D.Bounds;
         if (vias != 0)
             touchedVias |= vias & survey.SetOf(landmark => landmark.Bounds.Intersects(body));
 
         isClose = isClose
-            || Stage.HasSpikesIn(body.Widened(MARGIN_TO_FIXED_HARM))
-            || (Stage.HarmOn(body.Widened(MARGIN)) is { } harm && !survey.FixedHarms.Contains(harm));
+            || Playfield.HasSpikesIn(body.Widened(MARGIN_TO_FIXED_HARM))
+            || (Playfield.HarmOn(body.Widened(MARGIN)) is { } harm && !survey.FixedHarms.Contains(harm));
     }
 
     /// <summary>Where a series of moves has brought the hero.</summary>

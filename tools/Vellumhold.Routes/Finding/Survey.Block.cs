@@ -3,14 +3,14 @@ namespace Vellumhold.Routes;
 // The block, and the doors that it opens.
 sealed partial class Survey
 {
-    public PushableBlock? Block { get; } = Stage.All<PushableBlock>().FirstOrDefault();
+    public PushableBlock? Block { get; } = Playfield.All<PushableBlock>().FirstOrDefault();
 
     /// <summary>The cell in which the block starts, and those in which it rests after each push.</summary>
     public List<Cell> BlockStops { get; } = [];
 
     void AddPushes(PushableBlock block, Hints hints)
     {
-        var switches = Stage.All<Switch>();
+        var switches = Playfield.All<Switch>();
         BlockStops.Add(FloorBelow(Cell.At(block.Position)));
         foreach (var (way, x) in hints.Pushes)
             AddPush(block, x, way);
@@ -50,7 +50,7 @@ sealed partial class Survey
     void AddPush(PushableBlock block, float x, Way goalOf)
     {
         var stop = Slide((int)MathF.Floor(x)) ?? throw new RouteException(FormattableString.Invariant(
-            $"A wall keeps the block at {Stage.Describe(BlockStops[^1].Center)} from getting to x = {x}."));
+            $"A wall keeps the block at {Playfield.Describe(BlockStops[^1].Center)} from getting to x = {x}."));
         BlockStops.Add(stop);
         Landmarks.Add(new(LandmarkKind.Push, "the block's place", new(stop.Center, stop.Center), IsThere)
         {

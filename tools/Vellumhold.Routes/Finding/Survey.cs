@@ -128,15 +128,15 @@ sealed partial class Survey
 
     void AddLandmarks(Hints hints)
     {
-        var end = Stage.All<DungeonFinal>().FirstOrDefault() ?? (Component)EndSign.Instance!;
-        Landmarks.Add(new(LandmarkKind.End, end.SceneObject.Name, BoundsOf(end), () => Stage.IsWon)
+        var end = Playfield.All<DungeonFinal>().FirstOrDefault() ?? (Component)EndSign.Instance!;
+        Landmarks.Add(new(LandmarkKind.End, end.SceneObject.Name, BoundsOf(end), () => Playfield.IsWon)
         {
             GoalOf = Way.Both,
         });
-        Add(LandmarkKind.Treasure, [.. Stage.All<Chest>(), .. Stage.All<Life>()], Way.Full);
-        Add(LandmarkKind.Feather, Stage.All<PhoenixFeather>(), Way.Full);
-        Add(LandmarkKind.Key, Stage.All<Key>());
-        Add(LandmarkKind.KeyDoor, Stage.All<KeyDoor>());
+        Add(LandmarkKind.Treasure, [.. Playfield.All<Chest>(), .. Playfield.All<Life>()], Way.Full);
+        Add(LandmarkKind.Feather, Playfield.All<PhoenixFeather>(), Way.Full);
+        Add(LandmarkKind.Key, Playfield.All<Key>());
+        Add(LandmarkKind.KeyDoor, Playfield.All<KeyDoor>());
         foreach (var (way, place) in hints.Vias)
         {
             var around = Bounds.Around(place, new Vector2(0.4f));
@@ -152,7 +152,7 @@ sealed partial class Survey
 
         void Add(LandmarkKind kind, Component[] things, Way goalOf = default) =>
             Landmarks.AddRange(things.Select(thing =>
-                new Landmark(kind, thing.SceneObject.Name, BoundsOf(thing), () => Stage.IsSpent(thing))
+                new Landmark(kind, thing.SceneObject.Name, BoundsOf(thing), () => Playfield.IsSpent(thing))
                 {
                     GoalOf = goalOf,
                 }));
@@ -160,21 +160,21 @@ sealed partial class Survey
 
     void AddFixtures()
     {
-        foreach (var block in Stage.All<FallingBlock>().Concat<Component>(Stage.All<Quicksand>()))
+        foreach (var block in Playfield.All<FallingBlock>().Concat<Component>(Playfield.All<Quicksand>()))
         {
             crumbling.Add((block, Cell.At(block.Position)));
             Mark(Cell.At(block.Position), Ground.Solid | Ground.Crumbling);
         }
 
-        foreach (var solid in Stage.All<Rock>())
+        foreach (var solid in Playfield.All<Rock>())
             Mark(Cell.At(solid.Position - new Vector2(0, 0.1f)), Ground.Solid);
-        foreach (var lava in Stage.All<Lava>().Where(lava => lava is not MobileLava))
+        foreach (var lava in Playfield.All<Lava>().Where(lava => lava is not MobileLava))
         {
             FixedHarms.Add(lava.Get<Collider>());
             AddHarm(BoundsOf(lava));
         }
 
-        foreach (var spring in Stage.All<Spring>())
+        foreach (var spring in Playfield.All<Spring>())
         {
             var cell = Cell.At(BoundsOf(spring).Center);
             Mark(cell, Ground.Solid);
@@ -185,14 +185,14 @@ sealed partial class Survey
     /// <summary>Notes where platforms get to and when, and where there is something to bounce off.</summary>
     void Watch(Pilot pilot, bool mayBounce)
     {
-        foreach (var platform in Stage.All<Platform>().Where(platform => platform is MobilePlatform or OnOffPlatform))
+        foreach (var platform in Playfield.All<Platform>().Where(platform => platform is MobilePlatform or OnOffPlatform))
             timetables[platform.Get<Collider>()] = [];
 
-        var bouncers = mayBounce ? Stage.Bouncers() : [];
+        var bouncers = mayBounce ? Playfield.Bouncers() : [];
 
         // Out of harm's way, because a death would end the watch.
-        Stage.Hero.BoxCollider2D.Enabled = false;
-        Stage.Hero.Get<RigidBody>().Enabled = false;
+        Playfield.Hero.BoxCollider2D.Enabled = false;
+        Playfield.Hero.Get<RigidBody>().Enabled = false;
         for (var frame = 0; frame < WATCHED_FRAMES && timetables.Count + bouncers.Length > 0; frame++)
         {
             pilot.Tick(0);

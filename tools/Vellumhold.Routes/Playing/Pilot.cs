@@ -51,9 +51,9 @@ public sealed class Pilot
         }
 
         loadTime = Time.Now;
-        springs = Stage.All<Spring>();
-        bouncers = Stage.Bouncers();
-        block = Stage.All<PushableBlock>().FirstOrDefault();
+        springs = Playfield.All<Spring>();
+        bouncers = Playfield.Bouncers();
+        block = Playfield.All<PushableBlock>().FirstOrDefault();
         while (Clock < START || SceneLoadingManager.IsLoadingScene)
         {
             WakeChasers();
@@ -70,7 +70,7 @@ public sealed class Pilot
     /// <summary>Called after each frame.</summary>
     public Action? Watcher { get; set; }
 
-    static Player Hero => Stage.Hero;
+    static Player Hero => Playfield.Hero;
 
     bool IsStanding => Hero.IsPlayerGrounded
         && framesSinceJump > Move.Frames(JUMP_REST)
@@ -81,7 +81,7 @@ public sealed class Pilot
     /// <exception cref="RouteException">The hero was hurt, did not get through or left a treasure behind.</exception>
     public float Play(Route route, Way way, bool mayBeHurt = false)
     {
-        var (start, treasures, moves) = (Clock, Stage.Treasures(), route.MovesOf(way));
+        var (start, treasures, moves) = (Clock, Playfield.Treasures(), route.MovesOf(way));
         foreach (var (index, move) in moves.Index())
         {
             var outcome = Play(move);
@@ -90,20 +90,20 @@ public sealed class Pilot
             if (outcome == Outcome.Won)
                 break;
             if (outcome == Outcome.Hurt)
-                throw Failure($"hurt by {Stage.NearestHarm()} in move {index + 1}, '{move}'");
+                throw Failure($"hurt by {Playfield.NearestHarm()} in move {index + 1}, '{move}'");
             if (outcome == Outcome.Stuck)
                 throw Failure($"stuck in move {index + 1}, '{move}'");
         }
 
         Hold(0);
-        if (!Stage.IsWon)
+        if (!Playfield.IsWon)
             throw Failure("the moves end before the level does");
-        if (way == Way.Full && treasures.FirstOrDefault(treasure => !Stage.IsSpent(treasure)) is { } left)
+        if (way == Way.Full && treasures.FirstOrDefault(treasure => !Playfield.IsSpent(treasure)) is { } left)
             throw Failure($"{left.SceneObject.Name} was left behind");
         return Clock - start;
 
         RouteException Failure(string what) => new(FormattableString.Invariant(
-            $"{run.Scenes.ActiveName}, {way} way: {what}, at {Stage.Describe(Hero.Position)} after {Clock:0.00} s."));
+            $"{run.Scenes.ActiveName}, {way} way: {what}, at {Playfield.Describe(Hero.Position)} after {Clock:0.00} s."));
     }
 
     public Outcome Play(Move move)
@@ -146,8 +146,8 @@ public sealed class Pilot
                 Press(GamepadButton.West);
             Tick(way);
             IsThrown = hasBounced && (move.EndsInBounce || IsOverSpring());
-            if (wasHurt || Stage.IsWon || IsThrown)
-                return wasHurt ? Outcome.Hurt : Stage.IsWon ? Outcome.Won : Outcome.Done;
+            if (wasHurt || Playfield.IsWon || IsThrown)
+                return wasHurt ? Outcome.Hurt : Playfield.IsWon ? Outcome.Won : Outcome.Done;
 
             if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > STRIDE)
                 (lastX, lastMoved) = (Hero.Position.X, Clock);

@@ -1,7 +1,7 @@
 namespace Vellumhold.Routes;
 
 /// <summary>Looks things up in the level that is being played.</summary>
-static class Stage
+static class Playfield
 {
     public static Player Hero => Player.Instance!;
 
