@@ -6,8 +6,16 @@ namespace Vellumhold.Routes;
 /// </summary>
 sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, Compass compass)
 {
+    /// <summary>Seconds. Two states that differ by less on the clock count as one.</summary>
     const float WAIT = 0.2f;
+
     const int TRIALS_BEFORE_RETHINKING = 500;
+
+    /// <summary>The block has been shoved if it has moved further than this without a push.</summary>
+    const float SHOVE = 0.1f;
+
+    /// <summary>An option whose rank has worsened by more than this while it was queued is queued again.</summary>
+    const float RANK_SLACK = 0.1f;
 
     /// <summary>How near harm may come before a move counts as a close shave.</summary>
     const float MARGIN = 0.2f;
@@ -195,7 +203,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
             var arrival = option.From.Clock + option.Link?.Seconds;
             if (arrival is { } clock && seen.Contains((place, reached, SlotOf(clock), false)))
                 continue;
-            if (RankOf(option) <= rank + 0.1f)
+            if (RankOf(option) <= rank + RANK_SLACK)
                 return option;
             options.Enqueue(option, RankOf(option));
         }
@@ -222,7 +230,7 @@ sealed class Search(Pilot pilot, Rewinder rewinder, Survey survey, Chart chart, 
 
         if (outcome is Outcome.Hurt or Outcome.Stuck)
             return Setback(outcome == Outcome.Hurt ? $"hurt by {Playfield.NearestHarm()}" : "blocked");
-        if (option.Move.Verb != Verb.Push && survey.Block?.Position.X - blockX is < -0.1f or > 0.1f)
+        if (option.Move.Verb != Verb.Push && survey.Block?.Position.X - blockX is < -SHOVE or > SHOVE)
             return Setback("shoved the block");
         if (place == null || float.IsInfinity(compass.SecondsFrom(place, reached)))
             return Setback("came to where there is no way on");

@@ -1,12 +1,10 @@
 namespace Vellumhold.Routes;
 
-/// <summary>Plays moves through a level with the gamepad. It reads the world, and changes it by input alone.</summary>
+/// <summary>Plays moves through a level. It reads the world and seeds its chance, and acts by the gamepad alone.</summary>
 public sealed class Pilot
 {
     /// <summary>A little more than half of the hero's stride in one frame.</summary>
     internal const float TOLERANCE = 0.04f;
-
-    internal const float STRIDE = 4 * Time.TICK;
 
     /// <summary>On the level's clock: just after the fade, however the level was opened.</summary>
     const float START = 0.6f;
@@ -14,15 +12,26 @@ public sealed class Pilot
     /// <summary>Seconds, on top of one for each cell of the way.</summary>
     const float PATIENCE_IN_A_MOVE = 15;
 
+    // In seconds.
     const float LONGEST_STANDSTILL = 0.5f;
     const float JUMP_REST = 0.2f;
-    const float HOMING_REACH = 3;
+    const float SHOT_TIME = 0.25f;
+
+    // In cells a second.
     const float SLOWEST_BOUNCE = 6;
+    const float SLOWEST_TAKE_OFF = 1;
+    const float SLOWEST_SLIDE = 0.01f;
+
+    // In cells.
+    const float HOMING_REACH = 3;
+    const float SPRING_REACH = 1.1f;
+    const float ABOVE_THE_BLOCK = 0.7f;
+    const float BESIDE_THE_BLOCK = 0.9f;
 
     /// <summary>The block slides on a little when the hero lets go.</summary>
     const float PUSH_TOLERANCE = 0.15f;
 
-    const float SHOT_TIME = 0.25f;
+    /// <summary>In frames: for a scene to open, or a pause to end.</summary>
     const int PATIENCE = 60 * Time.TICKS_PER_SECOND;
 
     readonly Run run;
@@ -74,7 +83,7 @@ public sealed class Pilot
 
     bool IsStanding => Hero.IsPlayerGrounded
         && framesSinceJump > Move.Frames(JUMP_REST)
-        && (Hero.IsOnMobilePlatform || Hero.Velocity.Y < 1);
+        && (Hero.IsOnMobilePlatform || Hero.Velocity.Y < SLOWEST_TAKE_OFF);
 
     /// <summary>Plays one way of a route to the level's end, and returns the seconds that it took.</summary>
     /// <param name="mayBeHurt">Plays on after a hit, as long as the hero lives.</param>
@@ -102,8 +111,11 @@ public sealed class Pilot
             throw Failure($"{left.SceneObject.Name} was left behind");
         return Clock - start;
 
-        RouteException Failure(string what) => new(FormattableString.Invariant(
-            $"{run.Scenes.ActiveName}, {way} way: {what}, at {Playfield.Describe(Hero.Position)} after {Clock:0.00} s."));
+        RouteException Failure(string what)
+        {
+            var (scene, place) = (run.Scenes.ActiveName, Playfield.Describe(Hero.Position));
+            return new(FormattableString.Invariant($"{scene}, {way} way: {what}, at {place} after {Clock:0.00} s."));
+        }
     }
 
     public Outcome Play(Move move)
@@ -149,7 +161,7 @@ public sealed class Pilot
             if (wasHurt || Playfield.IsWon || IsThrown)
                 return wasHurt ? Outcome.Hurt : Playfield.IsWon ? Outcome.Won : Outcome.Done;
 
-            if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > STRIDE)
+            if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > HeroModel.STRIDE)
                 (lastX, lastMoved) = (Hero.Position.X, Clock);
             if (Clock - lastMoved > LONGEST_STANDSTILL || Clock > deadline)
                 return Outcome.Stuck;
@@ -180,7 +192,7 @@ public sealed class Pilot
         Watcher?.Invoke();
     }
 
-    /// <summary>A new bubble draws numbers and a reused one does not, so an earlier level's bubbles have to go too.</summary>
+    /// <summary>A new bubble draws numbers and a reused one does not, so earlier bubbles have to go too.</summary>
     void ResetChance()
     {
         run.Generator.State = 0;
@@ -188,7 +200,7 @@ public sealed class Pilot
             ObjectPool.ClearAllButPreserve(ObjectPoolTemplatesManager.EssentialTemplates);
     }
 
-    bool IsBlockAtRest => MathF.Abs(Block.Get<RigidBody>().Velocity.X) < 0.01f;
+    bool IsBlockAtRest => MathF.Abs(Block.Get<RigidBody>().Velocity.X) < SLOWEST_SLIDE;
 
     Component Block => block ?? throw new RouteException($"{run.Scenes.ActiveName} has no block to push.");
 
@@ -207,13 +219,14 @@ public sealed class Pilot
         .Where(bouncer => bouncer.IsRunning && MathF.Abs(bouncer.Position.X - x) < HOMING_REACH)
         .MinBy(bouncer => Vector2.Distance(bouncer.Position, Hero.Position with { X = x }));
 
-    bool IsOverSpring() => springs.Any(spring => Vector2.Distance(spring.Position, Hero.FeetPosition) < 1.1f);
+    bool IsOverSpring() =>
+        springs.Any(spring => Vector2.Distance(spring.Position, Hero.FeetPosition) < SPRING_REACH);
 
     /// <summary>Input moves the hero one frame later, so the stride that is under way counts as taken.</summary>
     int SteerTo(float x)
     {
         var carried = Hero.LastMobilePlatform?.Velocity.X ?? 0;
-        var stride = Hero.IsUnderwater ? STRIDE * 2 / 3 : STRIDE;
+        var stride = HeroModel.Stride(Hero.IsUnderwater);
         var gap = x - (Hero.Position.X + steering * stride);
         return MathF.Abs(gap) <= TOLERANCE + MathF.Abs(carried) * Time.TICK ? 0 : MathF.Sign(gap);
     }
@@ -223,7 +236,8 @@ public sealed class Pilot
     {
         if ((x - Block.Position.X) * way < PUSH_TOLERANCE)
             return 0;
-        return Hero.Position.Y - Block.Position.Y < 0.7f ? way : SteerTo(Block.Position.X - way * 0.9f);
+        var isBeside = Hero.Position.Y - Block.Position.Y < ABOVE_THE_BLOCK;
+        return isBeside ? way : SteerTo(Block.Position.X - way * BESIDE_THE_BLOCK);
     }
 
     void Hold(int way)
