@@ -26,8 +26,6 @@ public sealed class ContentFolder(string root)
 
     public string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
-    public bool Has(string relativePath) => File.Exists(PathOf(relativePath));
-
     public string ReadText(string relativePath)
     {
         try

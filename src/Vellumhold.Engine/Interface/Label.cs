@@ -28,9 +28,6 @@ public sealed class Label(string text = "") : Graphic
     public Color? Outline { get; set; }
     public Color? Shadow { get; set; }
 
-    /// <summary>Draws only the first characters, each where it stands in the whole text. Tags do not count.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
-
     /// <summary>The room that the wrapped text takes.</summary>
     public Vector2 TextSize => LayOut(BoxSize).Size;
 
@@ -62,10 +59,8 @@ public sealed class Label(string text = "") : Graphic
 
     void DrawGlyphs(DrawList list, in Placement box, Vector2 offset, Color? edge)
     {
-        foreach (var (sprite, corner, tagColor, index) in layout.Glyphs)
+        foreach (var (sprite, corner, tagColor) in layout.Glyphs)
         {
-            if (index >= VisibleCharacters)
-                break;
             var area = new Bounds(default, sprite.Size);
             var color = (edge ?? tagColor ?? Color) with { A = Color.A };
             box.Draw(list, sprite.Sheet, area.Moved(sprite.Origin), area.Moved(corner + offset), color);

@@ -7,8 +7,8 @@ sealed class TextLayout
     readonly List<(char Character, Color? Color)> letters = [];
     readonly List<(int Start, int End)> lines = [];
 
-    /// <summary>Each glyph, its top left corner in the box, and its place among the text's characters.</summary>
-    public List<(Sprite Sprite, Vector2 Corner, Color? Color, int Index)> Glyphs { get; } = [];
+    /// <summary>Each glyph, its top left corner in the box, and the colour of the tag around it.</summary>
+    public List<(Sprite Sprite, Vector2 Corner, Color? Color)> Glyphs { get; } = [];
 
     public Vector2 Size { get; private set; }
     public bool LacksGlyph { get; private set; }
@@ -74,7 +74,7 @@ sealed class TextLayout
         {
             var (character, color) = letters[i];
             if (character != ' ' && font.GlyphOf(character) is var glyph)
-                Glyphs.Add((glyph, pen - glyph.Pivot, color, i));
+                Glyphs.Add((glyph, pen - glyph.Pivot, color));
             pen.X += font.AdvanceOf(character);
         }
     }

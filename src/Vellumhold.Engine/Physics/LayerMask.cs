@@ -17,8 +17,6 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits & int.MaxValue);
 
-    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
-
     public Enumerator GetEnumerator() => new(Bits);
 
     public struct Enumerator(int bits)

@@ -80,8 +80,7 @@ static class GameplayLayout
             .Carrying(new TopMessage { message = text.Add(new LocalizedText()), backing = backing.Rect });
     }
 
-    static SceneObject Icons(string sprite, int count) =>
-        Row(1, [.. Enumerable.Range(0, count).Select(_ => Picture(sprite))]);
+    static SceneObject Icons(string sprite, int count) => Row(1, Pictures(sprite, count));
 
     static SceneObject Count(float width) => Text("", width).Aligned(Anchor.Left).Outlined();
 

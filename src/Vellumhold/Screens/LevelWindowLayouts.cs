@@ -8,8 +8,7 @@ static class LevelWindowLayouts
     public static SceneObject LevelEnd()
     {
         var (title, coins, hint) = (Title("", 84), Text("", 56).Aligned(Anchor.Left), GameplayLayout.Hint());
-        SceneObject[] chests =
-            [.. Enumerable.Range(0, Chest.CHESTS_COUNT_IN_EACH_LEVEL).Select(_ => Picture("hud/chest-unfound"))];
+        var chests = Pictures("hud/chest-unfound", Chest.CHESTS_COUNT_IN_EACH_LEVEL);
         var shop = IconButton("Shop", "ui/shop");
         shop.OnSilentClick(shop.Add(new ShopButton()).ShopButtonClicked);
         var window = Panel(

@@ -6,7 +6,6 @@ namespace Vellumhold;
 static class SelectionLayouts
 {
     const int HALLS_IN_FIRST_ROW = 4;
-    const int BACKDROP_LAYERS = 4;
     const int LEVELS_IN_A_ROW = 5;
 
     static readonly Vector2 ModeView = new(98, 52);
@@ -34,7 +33,7 @@ static class SelectionLayouts
 
     public static SceneObject GameModes()
     {
-        var feathers = ForEachHall(_ => Picture("menus/feather-slot"));
+        var feathers = Pictures("menus/feather-slot", MainConstants.PHOENIX_FEATHERS_COUNT);
         var grades = ForEachHall(_ => Text("-", 11).Outlined());
         var storyView = View(Dungeon.Green, new(96, 28), ModeView).With(
             Picture("story/villain").Cropped(new(0, 4), new(70, 52)).At(0, 0, Anchor.Right),
@@ -133,7 +132,7 @@ static class SelectionLayouts
     static SceneObject Level()
     {
         var (number, padlock) = (Text("", 16), Picture("ui/padlock"));
-        SceneObject[] chests = [.. Enumerable.Range(0, 3).Select(_ => Picture("menus/chest-closed"))];
+        var chests = Pictures("menus/chest-closed", Chest.CHESTS_COUNT_IN_EACH_LEVEL);
         var level = new SubDungeonSelectionButton
         {
             lockedButtonSprite = Locked,
@@ -170,8 +169,8 @@ static class SelectionLayouts
     /// <summary>A window onto part of a hall's backdrop.</summary>
     static SceneObject View(Dungeon dungeon, Vector2 corner, Vector2 size)
     {
-        var layers = Enumerable.Range(0, BACKDROP_LAYERS)
-            .Select(depth => Picture($"{LevelTiles.SheetOf(dungeon)}-backdrop/layer{depth}").Cropped(corner, size));
+        var layers = Enumerable.Range(0, LevelTemplates.BackdropLayerCount)
+            .Select(depth => Picture(LevelTemplates.BackdropSprite(dungeon, depth)).Cropped(corner, size));
         return Box(size.X, size.Y, [.. layers]);
     }
 

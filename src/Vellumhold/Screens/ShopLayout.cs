@@ -27,7 +27,7 @@ static class ShopLayout
 
     public static SceneObject Build()
     {
-        var (hearts, manas) = (Slots("pickups/heart"), Slots("pickups/mana"));
+        var (hearts, manas) = (Pictures("pickups/heart", SLOTS), Pictures("pickups/mana", SLOTS));
         var (lives, livesCount) = (Picture("menus/endless-lives"), Text("", 4));
         var (coin, coins) = (Picture("pickups/coin"), Text("", 28).Outlined(Color.White).Aligned(Anchor.Left));
         var belongings = DarkPanel(
@@ -91,8 +91,6 @@ static class ShopLayout
         };
         return Screen(nameof(Shop), shop, panel);
     }
-
-    static SceneObject[] Slots(string sprite) => [.. Enumerable.Range(0, SLOTS).Select(_ => Picture(sprite))];
 
     static SceneObject Product(ShopProductType type, string icon, int price, int lives)
     {

@@ -9,6 +9,10 @@ public static class Widgets
     public const float LINE = Font.LINE_HEIGHT - 1;
     public const float BUTTON_HEIGHT = 18;
 
+    // What the left and the right edge together take from the width of a text.
+    const float RIBBON_ENDS = 14;
+    const float BUTTON_RIMS = 8;
+
     public static readonly Color Ink = ColorPalette.Black;
     public static readonly Color FadedInk = Color.FromRgb(0x95553F);
     public static readonly Color Vellum = Color.FromRgb(0xF2DCB3);
@@ -68,6 +72,10 @@ public static class Widgets
     public static SceneObject Picture(Sprite sprite) =>
         new(sprite.Name, new Rect(0, 0, sprite.Size.X, sprite.Size.Y), new Image(sprite));
 
+    /// <summary>So many copies of a picture, for a row that a script fills in.</summary>
+    public static SceneObject[] Pictures(string sprite, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Picture(sprite))];
+
     /// <summary>A centred text in ink.</summary>
     public static SceneObject Text(string text, float width, float height = LINE) =>
         new("Text", new Rect(0, 0, width, height), new Label(text) { Color = Ink });
@@ -81,10 +89,10 @@ public static class Widgets
     }
 
     /// <summary>A heading on a ribbon, 16 pixels high.</summary>
-    public static SceneObject Title(LocalizationKey key, float width) => Ribbon(Text(key, width - 14), width);
+    public static SceneObject Title(LocalizationKey key, float width) => Ribbon(Text(key, width - RIBBON_ENDS), width);
 
     /// <inheritdoc cref="Title(LocalizationKey, float)"/>
-    public static SceneObject Title(string text, float width) => Ribbon(Text(text, width - 14), width);
+    public static SceneObject Title(string text, float width) => Ribbon(Text(text, width - RIBBON_ENDS), width);
 
     /// <summary>A brass button with anything on its face. Tests find it by its name.</summary>
     public static SceneObject Plate(string name, float width, float height, params ReadOnlySpan<SceneObject> face)
@@ -96,11 +104,11 @@ public static class Widgets
 
     /// <summary>A button that is named after its key.</summary>
     public static SceneObject TextButton(LocalizationKey key, float width) =>
-        Plate(key.ToString(), width, BUTTON_HEIGHT, Text(key, width - 8));
+        Plate(key.ToString(), width, BUTTON_HEIGHT, Text(key, width - BUTTON_RIMS));
 
     /// <summary>A button whose text a script writes.</summary>
     public static SceneObject TextButton(string name, float width) =>
-        Plate(name, width, BUTTON_HEIGHT, Text("", width - 8));
+        Plate(name, width, BUTTON_HEIGHT, Text("", width - BUTTON_RIMS));
 
     public static SceneObject IconButton(string name, string icon) =>
         Plate(name, 20, BUTTON_HEIGHT, Picture(icon));

@@ -30,11 +30,15 @@ static class ChaseTemplates
         return chaser;
     }
 
-    public static SceneObject DungeonFinal(PlacedObject placed) => LevelTemplates.EntranceDoor(placed)
-        .Carrying(new BoxCollider(Layers.ZONE, new Vector2(0.2f, 1.5f)) { IsTrigger = true, Offset = new Vector2(0, 0.25f) })
-        .Carrying(new DungeonFinal());
+    public static SceneObject DungeonFinal(PlacedObject placed)
+    {
+        var door = LevelTemplates.EntranceDoor(placed);
+        door.Add(new BoxCollider(Layers.ZONE, new Vector2(0.2f, 1.5f)) { IsTrigger = true, Offset = new(0, 0.25f) });
+        door.Add(new DungeonFinal());
+        return door;
+    }
 
-    /// <summary>The look of a dungeon's chaser: a ball, or a wall with teeth on both sides for whoever falls behind.</summary>
+    /// <summary>A chaser's look: a ball, or a wall with teeth on both sides for whoever falls behind.</summary>
     public static SceneObject Body(Dungeon dungeon, float height)
     {
         var sprite = $"story/chaser-{LevelTiles.SheetOf(dungeon)}";

@@ -6,6 +6,8 @@ static class LevelTemplates
     /// <summary>From the farthest layer to the nearest.</summary>
     static readonly float[] ParallaxFactors = [0.95f, 0.85f, 0.72f, 0.55f];
 
+    public static int BackdropLayerCount => ParallaxFactors.Length;
+
     public static SceneObject Camera(SceneObject player)
     {
         var actionCircle = player.FindAll<PlayerActionCircle>().Single().circleCollider2D;
@@ -30,6 +32,10 @@ static class LevelTemplates
         });
         return backdrop;
     }
+
+    /// <param name="depth">0 is the farthest layer.</param>
+    public static Sprite BackdropSprite(Dungeon dungeon, int depth) =>
+        Sprites.One($"{LevelTiles.SheetOf(dungeon)}-backdrop/layer{depth}");
 
     public static SceneObject EntranceDoor(PlacedObject placed) =>
         placed.Create(new SpriteRenderer(Sprites.One("devices/entrance"), SortingLayers.SCENERY) { SortingOrder = 1 });
@@ -79,6 +85,5 @@ static class LevelTemplates
     }
 
     static Sprite[] BackdropSprites(int depth) =>
-        Array.ConvertAll(
-            Enum.GetValues<Dungeon>(), dungeon => Sprites.One($"{LevelTiles.SheetOf(dungeon)}-backdrop/layer{depth}"));
+        Array.ConvertAll(Enum.GetValues<Dungeon>(), dungeon => BackdropSprite(dungeon, depth));
 }

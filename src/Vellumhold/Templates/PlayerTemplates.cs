@@ -25,7 +25,7 @@ static class PlayerTemplates
         };
         var player = placed.Create(
             new SpriteRenderer(null, SortingLayers.PLAYER),
-            Animator(),
+            HeroAnimator(),
             body,
             new BoxCollider(Layers.PLAYER, BodySize) { Offset = BodyOffset },
             water);
@@ -77,14 +77,14 @@ static class PlayerTemplates
         return new SceneObject("ActionCircle", circle, new PlayerActionCircle { circleCollider2D = circle });
     }
 
-    static Animator Animator() => new(
-        AnimationClip.Loop("hero/idle", 7),
-        new(AnimationClip.Loop("hero/die", 8), hero => hero.GetBool("IsDead")),
-        new(AnimationClip.Loop("hero/spin", 24), hero => IsRising(hero) && hero.GetNumber("JumpCount") >= 2),
-        new(AnimationClip.Loop("hero/jump", 10), IsRising),
-        new(AnimationClip.Loop("hero/fall", 10), hero => !hero.GetBool("IsGrounded") && IsFalling(hero)),
-        new(AnimationClip.Loop("hero/push", 7), hero => hero.GetBool("IsPushing")),
-        new(AnimationClip.Loop("hero/run", 14), hero => hero.GetNumber("HorizontalVelocityAbsolute") > 0.1f));
+    static Animator HeroAnimator() => new(
+        HeroClips.Idle,
+        new(HeroClips.Die, hero => hero.GetBool("IsDead")),
+        new(HeroClips.Spin, hero => IsRising(hero) && hero.GetNumber("JumpCount") >= 2),
+        new(HeroClips.Jump, IsRising),
+        new(HeroClips.Fall, hero => !hero.GetBool("IsGrounded") && IsFalling(hero)),
+        new(HeroClips.Push, hero => hero.GetBool("IsPushing")),
+        new(HeroClips.Run, hero => hero.GetNumber("HorizontalVelocityAbsolute") > 0.1f));
 
     static bool IsRising(Animator hero) => !hero.GetBool("IsGrounded") && hero.GetNumber("VerticalVelocity") > 0;
 

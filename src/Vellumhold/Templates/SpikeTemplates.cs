@@ -200,7 +200,7 @@ static class SpikeTemplates
     {
         var terrain = level.Tilemap(nameof(DungeonController.foreground));
         var platforms = level.Tilemap(nameof(DungeonController.platforms));
-        var top = new Cell((int)MathF.Floor(position.X), (int)MathF.Floor(position.Y));
+        var top = Cell.At(position);
         var cell = top + Cell.Down;
         while (level.Map.Area.Contains(cell) && !terrain.HasTile(cell) && platforms[cell]?.Collider == null)
             cell += Cell.Down;

@@ -98,7 +98,7 @@ sealed class HeroForecast
 
     float GroundUnder(Vector2 position)
     {
-        var below = new Cell((int)MathF.Floor(position.X), (int)MathF.Floor(position.Y - HeroExtents.Y - 0.95f));
+        var below = Cell.At(position with { Y = position.Y - HeroExtents.Y - 0.95f });
         return ledges[below] != null ? below.Y + 1 + HeroExtents.Y : Room.Min.Y;
     }
 

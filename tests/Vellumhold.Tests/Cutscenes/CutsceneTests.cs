@@ -19,7 +19,8 @@ public sealed class CutsceneTests
     {
         foreach (var language in new[] { SystemLanguage.English, SystemLanguage.Portuguese, SystemLanguage.Spanish })
         {
-            using var game = new TestGame(new TestSetup { Scene = scene, Platform = new() { SystemLanguage = language } });
+            var platform = new PlatformOptions { SystemLanguage = language };
+            using var game = new TestGame(new TestSetup { Scene = scene, Platform = platform });
             var next = game.Run.Scenes.NameAt(game.Run.Scenes.ActiveIndex + 1);
 
             game.TapUntilLoading();
@@ -55,7 +56,8 @@ public sealed class CutsceneTests
         for (var i = 0; i < 3; i++)
         {
             var side = MathF.Sign(dialog.interlocutorIndicator!.Get<Rect>().AnchoredPosition.X);
-            seen.Add((dialog.localizedText.key[^1], side, villain.Get<SpriteRenderer>().Sprite == villain.smilingSprite));
+            var isSmiling = villain.Get<SpriteRenderer>().Sprite == villain.smilingSprite;
+            seen.Add((dialog.localizedText.key[^1], side, isSmiling));
 
             // A finger that stays down counts once.
             game.Run.Input.SetTouch(0, DrawList.CanvasSize / 2);
@@ -98,7 +100,8 @@ public sealed class CutsceneTests
     [Theory]
     [InlineData("GreenDungeon10", GameMode.Story, true)]
     [InlineData("WhiteDungeon10", GameMode.Speedrun, false)]
-    public void The_chaser_hurts_and_in_a_speedrun_waits_for_the_first_input(string scene, GameMode mode, bool startsAtOnce)
+    public void The_chaser_hurts_and_in_a_speedrun_waits_for_the_first_input(
+        string scene, GameMode mode, bool startsAtOnce)
     {
         var level = new Sketch(CHASE).Add("BigObstacle", [(1, 2), (12, 2)]);
         using var game = TestGame.In(level, scene, () => GameManager.GameMode = mode);
@@ -119,7 +122,7 @@ public sealed class CutsceneTests
             _ when scene.Contains("FlyingEmerald") => "Emerald",
             _ => "GameplayMusic",
         };
-        var playing = game.Audio.Music.Playing.Select(file => Path.GetFileNameWithoutExtension(file).TrimEnd('0', '1', '2'));
+        var playing = game.Audio.Music.Playing.Select(name => name.TrimEnd('0', '1', '2'));
         Assert.Equal(music == null ? [] : [music], playing);
     }
 }

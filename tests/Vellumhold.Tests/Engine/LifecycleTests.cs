@@ -8,7 +8,8 @@ public sealed class LifecycleTests
     public void A_scene_is_created_whole_before_anything_is_enabled_and_goes_whole()
     {
         using var run = Start(() => [new("a", new Probe(calls)), new("b", new Probe(calls))]);
-        Assert.Equal(["a create", "b create", "a enable", "b enable", "a start", "b start", "a update", "b update"], calls);
+        Assert.Equal(
+            ["a create", "b create", "a enable", "b enable", "a start", "b start", "a update", "b update"], calls);
 
         calls.Clear();
         run.Scenes.FindAll<Probe>().First().SceneObject.SurvivesSceneLoads = true;
@@ -21,7 +22,7 @@ public sealed class LifecycleTests
     public void A_child_wakes_with_its_parent_and_updates_once_however_often_it_is_toggled()
     {
         using var run = Start(() => []);
-        var parent = new SceneObject("parent") { IsActive = false }.With(new SceneObject("a", new Probe(calls))).Spawn();
+        var parent = new SceneObject("parent").Inactive().With(new SceneObject("a", new Probe(calls))).Spawn();
         run.Tick();
         Assert.Empty(calls);
 
@@ -111,7 +112,10 @@ public sealed class LifecycleTests
     public void An_animator_raises_each_event_once_a_lap_and_stands_still_while_disabled()
     {
         using var run = Start(() => []);
-        var clip = new AnimationClip([], 1) { Events = [(0, () => calls.Add("first")), (0.5f, () => calls.Add("half"))] };
+        var clip = new AnimationClip([], 1)
+        {
+            Events = [(0, () => calls.Add("first")), (0.5f, () => calls.Add("half"))],
+        };
         var animator = new SceneObject("a").Spawn().Add(new Animator(clip));
 
         for (var frame = 0; frame < 200; frame++)
@@ -125,7 +129,8 @@ public sealed class LifecycleTests
 
     Run Start(Func<SceneObject[]> scene)
     {
-        var run = new Run(TestGame.Content, [new("Test", scene), new("Empty", () => [])], 1, (_, line) => calls.Add(line));
+        SceneDefinition[] scenes = [new("Test", scene), new("Empty", () => [])];
+        var run = new Run(TestGame.Content, scenes, seed: 1, (_, line) => calls.Add(line));
         run.Tick();
         return run;
     }

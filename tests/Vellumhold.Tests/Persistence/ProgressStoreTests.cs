@@ -152,7 +152,7 @@ public sealed class ProgressStoreTests : IDisposable
     public void A_save_before_the_load_or_on_a_full_disk_leaves_the_file_whole()
     {
         File.WriteAllBytes(LocalFile, SaveFormat.ToBytes(new SavedGameData { Coins = 9 }));
-        using var game = new TestGame(new TestSetup { DataFolder = device.Folder });
+        using var game = device.Boot();
         game.Until(() => BinarySerialization.IsReady);
         Store.SaveGameProgress();
         game.Until(() => Store.IsReady);
@@ -212,7 +212,7 @@ public sealed class ProgressStoreTests : IDisposable
     [Fact]
     public void The_sign_in_button_waits_for_the_store_and_shows_the_session()
     {
-        using var game = new TestGame(new TestSetup { DataFolder = device.Folder });
+        using var game = device.Boot();
         game.Until(() => Store.Instance != null);
         var (spinner, icon, button) = (Widgets.Spinner(), new Image(), new Button());
         var login = new GooglePlayGamesLoginButton

@@ -18,17 +18,11 @@ public sealed class PlaythroughTests : IDisposable
     [Fact]
     public void The_story_is_played_from_the_first_start_to_the_end_of_the_demo()
     {
-        using (var game = new TestGame(new TestSetup { DataFolder = device.Folder }))
+        using (var game = device.Boot())
         {
             foreach (var dungeon in Story)
             {
-                TapThrough(game, $"{dungeon}DungeonBeginningCutscene");
-                for (var level = 1; level <= 9; level++)
-                {
-                    game.PlayLevel($"{dungeon}Dungeon{level}");
-                    PressNext(game);
-                }
-
+                PlayUpToTheChase(game, dungeon);
                 game.PlayLevel($"{dungeon}Dungeon10");
                 TapThrough(game, $"{dungeon}DungeonBossFightPreCutscene");
                 BossFighter.Win(game.UntilScene($"{dungeon}DungeonBossFight"));
@@ -38,7 +32,7 @@ public sealed class PlaythroughTests : IDisposable
             game.UntilScene("EndOfDemo").Choose("Confirm").UntilMenu("Menu");
         }
 
-        using var nextDay = new TestGame(new TestSetup { DataFolder = device.Folder }).UntilScene("Menu");
+        using var nextDay = device.Boot().UntilScene("Menu");
         Assert.Equal(90, GooglePlayGamesManager.Chests.Count);
         Assert.Equal(Story, GooglePlayGamesManager.PhoenixFeathers.Order());
         Assert.Equal(30, GooglePlayGamesManager.ScenesWhereALifeWasCollected.Count);
@@ -48,8 +42,8 @@ public sealed class PlaythroughTests : IDisposable
     [Fact]
     public void A_speedrun_goes_through_all_seventy_levels_and_nothing_else()
     {
-        device.Save(new SavedGameData { LastDungeonUnlocked = Dungeon.Blue, PhoenixFeathers = [.. Story, .. AfterTheStory] });
-        using var game = new TestGame(new TestSetup { DataFolder = device.Folder });
+        device.Save(new() { LastDungeonUnlocked = Dungeon.Blue, PhoenixFeathers = [.. Story, .. AfterTheStory] });
+        using var game = device.Boot();
         game.UntilMenu("Menu").Choose(nameof(LocalizationKey.MenuPlay));
         game.UntilMenu("GameModeSelection").Choose(nameof(LocalizationKey.GameModeSelectionSpeedrun));
         game.UntilMenu("DungeonSelection").Choose(nameof(Dungeon.Green));
@@ -86,13 +80,7 @@ public sealed class PlaythroughTests : IDisposable
         using var game = device.Start("WhiteDungeonBeginningCutscene");
         foreach (var dungeon in AfterTheStory)
         {
-            TapThrough(game, $"{dungeon}DungeonBeginningCutscene");
-            for (var level = 1; level <= 9; level++)
-            {
-                game.PlayLevel($"{dungeon}Dungeon{level}");
-                PressNext(game);
-            }
-
+            PlayUpToTheChase(game, dungeon);
             TapThrough(game, $"{dungeon}Dungeon10PreCutscene");
             game.PlayLevel($"{dungeon}Dungeon10");
             TapThrough(game, $"{dungeon}DungeonEmeraldCutscene");
@@ -107,8 +95,19 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Equal(120, GooglePlayGamesManager.Chests.Count);
     }
 
+    static void PlayUpToTheChase(TestGame game, Dungeon dungeon)
+    {
+        TapThrough(game, $"{dungeon}DungeonBeginningCutscene");
+        for (var level = 1; level <= 9; level++)
+        {
+            game.PlayLevel($"{dungeon}Dungeon{level}");
+            PressNext(game);
+        }
+    }
+
     /// <summary>Waits for a cutscene, and clicks through it until it has asked for the next scene.</summary>
-    static void TapThrough(TestGame game, string cutscene) => game.UntilScene(cutscene, LONGEST_SCENE).TapUntilLoading();
+    static void TapThrough(TestGame game, string cutscene) =>
+        game.UntilScene(cutscene, LONGEST_SCENE).TapUntilLoading();
 
     static void PressNext(TestGame game)
     {

@@ -7,8 +7,7 @@ public sealed class RouteTests
     public static TheoryData<string> Levels =>
     [
         .. Enum.GetValues<Dungeon>()
-            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}"))
-            .Where(level => TestGame.Content.Has($"Levels/{level}.tmx")),
+            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}")),
     ];
 
     [Theory]

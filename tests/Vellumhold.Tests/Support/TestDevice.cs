@@ -36,6 +36,9 @@ public sealed class TestDevice : TimeProvider, IDisposable
             BeforeBoot = game => game.Services.Outages = outages,
         });
 
+    /// <summary>Starts the game from the logo, as a player does.</summary>
+    public TestGame Boot() => new(Setup(scene: null));
+
     /// <summary>A start on this machine, in a scene or from the logo.</summary>
     public TestSetup Setup(string? scene) => new()
     {

@@ -35,7 +35,7 @@ public sealed class MenuTests : IDisposable
     public void A_player_who_has_passed_the_first_level_starts_at_the_menu()
     {
         device.Save(new() { LastSubDungeonUnlocked = 2 });
-        using var game = new TestGame(new TestSetup { DataFolder = device.Folder });
+        using var game = device.Boot();
 
         game.UntilMenu("Menu");
 

@@ -65,7 +65,7 @@ static class MenuScenes
         return
         [
             Prop("devices/entrance", OnFloor(-5)),
-            Figure("hero/idle", 7, OnFloor(-3.5f), SortingLayers.PLAYER),
+            StillHero(HeroClips.Idle, OnFloor(-3.5f)),
             Prop("story/pedestal", OnFloor(5.5f)),
             feather,
             Controller(new SubDungeonSelectionController()),

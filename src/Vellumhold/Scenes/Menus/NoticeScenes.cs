@@ -56,7 +56,7 @@ static class NoticeScenes
             new("Dusk", new Canvas(SortingLayers.PICKUPS), new Image { Color = Ink with { A = 0.45f } }),
             Prop("brand/logo", CameraAt(HALL - 3.25f) + new Vector2(0, 1.75f), SortingLayers.ENEMIES),
             Prop("story/villain-healed", new Vector2(HALL + 4.25f, 3.15f), SortingLayers.ENEMIES),
-            Figure("hero/idle", 7, new Vector2(HALL + 1.25f, 2.05f), SortingLayers.PLAYER),
+            StillHero(HeroClips.Idle, new Vector2(HALL + 1.25f, 2.05f)),
             Notice(LocalizationKey.MoreGamesMessage, ToMenu(), moreGames),
             new("Manager", manager, new ShareAndMoreGamesManager()),
         ];
@@ -102,7 +102,7 @@ static class NoticeScenes
     [
         LowCamera(dungeon, x),
         .. Scenery(dungeon),
-        Figure("hero/emerald", 4, new Vector2(x, STANDING), SortingLayers.PLAYER),
+        StillHero(HeroClips.Emerald, new Vector2(x, STANDING)),
     ];
 
     /// <summary>A page along the bottom of the view, with the answers on its lower edge.</summary>

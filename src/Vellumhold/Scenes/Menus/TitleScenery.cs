@@ -47,7 +47,7 @@ static class TitleScenery
             Plant("green/ornament", 3, new(-2.25f, -2.5f)),
             Plant("green/ornament", 0, new(2.5f, -2.5f)),
             Prop("devices/checkpoint-lit", Ledge with { X = -5.05f }),
-            Figure("hero/idle", 7, Ledge, SortingLayers.PLAYER),
+            StillHero(HeroClips.Idle, Ledge),
             .. Fireflies.Select(Firefly),
         ];
     }

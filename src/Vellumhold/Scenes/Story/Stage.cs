@@ -53,10 +53,10 @@ static class Stage
     public static SceneObject Hero(float from, float to, bool obtainedEmerald = false)
     {
         var animator = new Animator(
-            AnimationClip.Loop("hero/idle", 7),
-            new(AnimationClip.Loop("hero/scared", 8), hero => hero.GetBool("IsScared")),
-            new(AnimationClip.Loop("hero/emerald", 4), hero => hero.GetBool("ObtainedEmerald")),
-            new(AnimationClip.Loop("hero/run", 14), hero => hero.GetBool("IsWalking")));
+            HeroClips.Idle,
+            new(HeroClips.Scared, hero => hero.GetBool("IsScared")),
+            new(HeroClips.Emerald, hero => hero.GetBool("ObtainedEmerald")),
+            new(HeroClips.Run, hero => hero.GetBool("IsWalking")));
         var puppet = new CutscenePlayer
         {
             target = Transform.Marker(new Vector2(to, STANDING)),
@@ -67,6 +67,13 @@ static class Stage
             Position = new Vector2(from, STANDING),
         };
     }
+
+    /// <summary>The hero as scenery, which plays one clip and stays where it is.</summary>
+    public static SceneObject StillHero(AnimationClip clip, Vector2 position) =>
+        new("Hero", new SpriteRenderer(clip.Frames[0], SortingLayers.PLAYER), new Animator(clip))
+        {
+            Position = position,
+        };
 
     /// <summary>The villain, waiting above <paramref name="x"/> to come down for a dialogue.</summary>
     public static SceneObject Villain(float x, Boss? boss) => Aloft(x).Carrying(new CutsceneUltimateBoss

@@ -145,7 +145,7 @@ static class StoryScenes
     [
         StillCamera(Dungeon.White, HALL),
         .. Scenery(Dungeon.White),
-        Figure("hero/idle", 7, new Vector2(HALL - 6.4f, STANDING), SortingLayers.PLAYER),
+        StillHero(HeroClips.Idle, new Vector2(HALL - 6.4f, STANDING)),
         new("Controller", new EndOfDemoController()),
     ];
 
@@ -182,7 +182,7 @@ static class StoryScenes
             .. Scenery(Dungeon.Green),
             .. Enum.GetValues<Dungeon>().Select(dungeon =>
                 Pedestal(FIRST_PEDESTAL + (int)dungeon * SPACING).With(Gem(dungeon, Vector2.UnitY))),
-            Figure("hero/idle", 7, new Vector2(SHRINE - 1.5f, STANDING), SortingLayers.PLAYER),
+            StillHero(HeroClips.Idle, new Vector2(SHRINE - 1.5f, STANDING)),
             healed,
             Prop("brand/title", new Vector2(SHRINE, -1), SortingLayers.FRONT),
             Widgets.BlackCover(),
@@ -216,7 +216,7 @@ static class StoryScenes
     ];
 
     static SceneObject RingHero() =>
-        Figure("hero/emerald", 4, CameraAt(0) + new Vector2(0, 0.9f), SortingLayers.PLAYER);
+        StillHero(HeroClips.Emerald, CameraAt(0) + new Vector2(0, 0.9f));
 
     /// <summary>An emerald comes in from the side of its slot, so that it never crosses the hero.</summary>
     static Vector2 RingStart(Dungeon dungeon) =>

@@ -1,6 +1,6 @@
 namespace Vellumhold;
 
-/// <summary>The seven halls, in story order. Scene names are built from these names, and saves store the numbers.</summary>
+/// <summary>The seven halls, in story order. Scenes are named after them, and saves store the numbers.</summary>
 public enum Dungeon
 {
     Green,
