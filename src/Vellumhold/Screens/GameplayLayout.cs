@@ -10,6 +10,9 @@ static class GameplayLayout
 {
     const float ROW_HEIGHT = 15;
 
+    /// <summary>Dark enough to tell a counter from the coins and bricks that pass behind it.</summary>
+    const float ROW_SHADE = 0.45f;
+
     /// <summary>The side of the square that answers a finger, which is larger than the picture in it.</summary>
     const float CONTROL_REACH = 28;
 
@@ -51,6 +54,7 @@ static class GameplayLayout
         var counters = Box(
             MainCanvas.ReferenceResolution.X,
             ROW_HEIGHT,
+            new SceneObject("Shade", new Image { Color = Ink with { A = ROW_SHADE } }),
             Row(3, hearts, manas, key).At(3, 0, Anchor.Left),
             Clock().At(-2, 0),
             BossBar(bossHealth).At(8, 0),

@@ -74,6 +74,7 @@ static class LevelWindowLayouts
             88,
             Column(4, Picture("hud/feather"), text),
             Picture("ui/rule").At(0, -8),
+            Lettering("story/go-on").At(-28, -2, Anchor.BottomRight),
             HandLayout.Tapping(new PhoenixFeatherHand(), new Vector2(-18, 16), Anchor.BottomRight));
         return Screen(
             nameof(PhoenixFeatherMessage), new PhoenixFeatherMessage { message = text.Label }, Shade(0.4f), window);

@@ -31,6 +31,7 @@ static class ScreenCatalog
         Message(() => new BackToMenuMessage
         {
             messageKey = LocalizationKey.BackToMenuMessage,
+            backgroundColor = ColorPalette.Black with { A = 0.45f },
             confirmButtonKey = LocalizationKey.Yes,
             cancelButtonKey = LocalizationKey.No,
         }),

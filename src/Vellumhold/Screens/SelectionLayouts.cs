@@ -41,9 +41,9 @@ static class SelectionLayouts
         var speedrunView = View(Dungeon.Orange, new(96, 40), ModeView).With(
             Picture("story/chaser-orange").Cropped(new(14, 0), new(40, 36)).At(0, 0, Anchor.BottomLeft),
             Picture("hero/run", 1).At(-24, 0, Anchor.BottomRight));
-        var padlock = Picture("menus/padlock");
+        var (glimpse, padlock) = (InTheDark(View(Dungeon.Orange, new(96, 40), ModeView)), Picture("menus/padlock"));
         var story = ModeCard(LocalizationKey.GameModeSelectionStory, feathers, storyView);
-        var speedrun = ModeCard(LocalizationKey.GameModeSelectionSpeedrun, grades, speedrunView, padlock);
+        var speedrun = ModeCard(LocalizationKey.GameModeSelectionSpeedrun, grades, glimpse, speedrunView, padlock);
         var menu = new GameModeSelection
         {
             storyPhoenixFeatherImages = [.. feathers.Select(feather => feather.Image)],
@@ -87,14 +87,22 @@ static class SelectionLayouts
         return Plate(name.ToString(), 112, 96, Column(4, window, Text(name, 100), Box(89, 10, Row(2, tally))));
     }
 
-    static SceneObject DungeonCard(Dungeon dungeon)
+    static SceneObject HallPicture(Dungeon dungeon)
     {
         var (corner, variant, propTop) = HallViews[(int)dungeon];
         var prop = Picture($"{LevelTiles.SheetOf(dungeon)}/prop", variant);
-        var view = View(dungeon, corner, HallView).With(
+        return View(dungeon, corner, HallView).With(
             prop.Cropped(new(0, propTop), HallView with { X = Math.Min(HallView.X, prop.Rect.Size.X) })
-                .At(0, 0, Anchor.Right),
-            Picture("pickups/emerald", (int)dungeon).At(1, -1, Anchor.TopLeft));
+                .At(0, 0, Anchor.Right));
+    }
+
+    /// <summary>A glimpse of what is locked. Once that is open, its bright picture covers this one.</summary>
+    static SceneObject InTheDark(SceneObject picture) =>
+        picture.With(new SceneObject("Dark", new Image { Color = Ink with { A = 0.45f } }));
+
+    static SceneObject DungeonCard(Dungeon dungeon)
+    {
+        var view = HallPicture(dungeon).With(Picture("pickups/emerald", (int)dungeon).At(1, -1, Anchor.TopLeft));
         var icon = Box(HallView.X + 2, 41, view.At(0, -1, Anchor.Top)).Carrying(new Image { Color = Ink });
         var (padlock, name, feather) = (Picture("menus/padlock"), Text("", 52), Picture("menus/feather-slot"));
         var (grade, bestTime) = (Text("", 8).Outlined(), Text("", 40).Aligned(Anchor.Right));
@@ -118,6 +126,7 @@ static class SelectionLayouts
                 dungeon.ToString(),
                 HallCard.X,
                 HallCard.Y,
+                InTheDark(HallPicture(dungeon)).At(0, -4, Anchor.Top),
                 icon.At(0, -3, Anchor.Top),
                 padlock.At(0, -7, Anchor.Top),
                 name.At(0, -34, Anchor.Top),

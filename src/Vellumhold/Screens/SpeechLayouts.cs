@@ -38,18 +38,18 @@ static class SpeechLayouts
         return Box(text, tail, dialog).With(hand);
     }
 
-    /// <summary>The white comes up behind the box, so that the last words stay on a blank page.</summary>
+    /// <summary>A white page comes up behind the box, and the last words become the caption of its picture.</summary>
     public static SceneObject LastWords(LocalizationKey first, int count)
     {
         var text = Speech();
-        var white = new SceneObject("White", new Image());
+        var white = new SceneObject("White", new Image(Sprites.One("story/last-page")));
         var monologue = new BossMonologue
         {
             localizedText = text.Get<LocalizedText>(),
             speechKeys = Keys(first, count),
             whiteBackground = white.Image,
         };
-        return Overlay("Speech", BOX_ORDER, white, Page(text).Carrying(monologue));
+        return Overlay("Speech", BOX_ORDER, white, Page(text, monologue));
     }
 
     /// <summary>A text that is simply there.</summary>
@@ -79,13 +79,17 @@ static class SpeechLayouts
         });
     }
 
-    static SceneObject Box(SceneObject text, SceneObject tail, Component script) =>
-        Overlay("Speech", BOX_ORDER, Page(text).With(tail).Carrying(script));
+    static SceneObject Box<T>(SceneObject text, SceneObject tail, SpeechBox<T> script) where T : SpeechBox<T> =>
+        Overlay("Speech", BOX_ORDER, Page(text, script).With(tail));
 
-    static SceneObject Page(SceneObject text) => Panel(WIDTH, HEIGHT, text).At(0, 1, Anchor.Bottom);
+    static SceneObject Page<T>(SceneObject text, SpeechBox<T> script) where T : SpeechBox<T>
+    {
+        script.keyPrompt = Lettering("story/go-on").At(-22, -1, Anchor.BottomRight);
+        return Panel(WIDTH, HEIGHT, text, script.keyPrompt).At(0, 1, Anchor.Bottom).Carrying(script);
+    }
 
     static SceneObject Speech() =>
-        Text("", TEXT_WIDTH, Lines(3)).At(-5, 0).Carrying(new LocalizedText { updateOnAwake = false });
+        Text("", TEXT_WIDTH, Lines(3)).At(-5, 1).Carrying(new LocalizedText { updateOnAwake = false });
 
     static SceneObject Tail(float speakerX) =>
         Picture("story/speech-tail").At(speakerX * Sprite.PIXELS_PER_UNIT, 4, Anchor.Top);

@@ -76,6 +76,14 @@ public static class Widgets
     public static SceneObject[] Pictures(string sprite, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => Picture(sprite))];
 
+    /// <summary>A sprite with words drawn in it, which has a frame for each language.</summary>
+    public static SceneObject Lettering(string sprite) => Picture(sprite, LocalizationManager.GameLanguage switch
+    {
+        SystemLanguage.Portuguese => 1,
+        SystemLanguage.Spanish => 2,
+        _ => 0,
+    });
+
     /// <summary>A centred text in ink.</summary>
     public static SceneObject Text(string text, float width, float height = LINE) =>
         new("Text", new Rect(0, 0, width, height), new Label(text) { Color = Ink });

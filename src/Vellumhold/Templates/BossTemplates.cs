@@ -74,6 +74,7 @@ public static class BossTemplates
         ];
         return new SceneObject("CrabAndRetinue")
             .With(Guarding(placed, boss))
+            .With(Drains(boss.frog1), Drains(boss.frog2))
             .With([.. retinue.Select(member => member.SceneObject)]);
     }
 
@@ -153,6 +154,13 @@ public static class BossTemplates
                 .Add(new BossOfWaterFrogFallingIndicator { spriteRenderer = warning }),
         };
     }
+
+    /// <summary>They hide the place where a frog comes to life, so that it is seen to drop out of one.</summary>
+    static SceneObject Drains(BossOfWaterMinion minion) =>
+        new("Drains", new SpriteRenderer(Sprites.One("bosses/drains"), SortingLayers.ENEMIES) { SortingOrder = 2 })
+        {
+            Position = (minion.creationStart.Position + minion.creationEnd.Position) / 2,
+        };
 
     static Transform[] Path(PlacedObject placed, string link, int points) =>
         placed.Link(link) is { } path && path.Children.Count == points

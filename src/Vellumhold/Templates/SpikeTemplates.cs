@@ -193,8 +193,13 @@ static class SpikeTemplates
         new BoxCollider(Layers.HAZARD, new Vector2(0.6f, 0.55f)) { IsTrigger = true, Offset = new(0, -0.225f) });
 
     /// <summary>The part of a pop-up spike that stays in its cell, turned the way that it points.</summary>
-    static SceneObject Socket(PlacedObject placed, params ReadOnlySpan<Component> components) =>
-        new("Socket", components) { Transform = { Rotation = (int)placed.Choice("direction", SpikeDirection.Up) } };
+    static SceneObject Socket(PlacedObject placed, params ReadOnlySpan<Component> components)
+    {
+        var plate = new SpriteRenderer(Sprites.One("hazards/spike-plate"), SortingLayers.TERRAIN) { SortingOrder = 2 };
+        var socket = new SceneObject("Socket", components).With(new SceneObject("Plate", plate));
+        socket.Transform.Rotation = (int)placed.Choice("direction", SpikeDirection.Up);
+        return socket;
+    }
 
     static int CellsToFloor(LevelBuilder level, Vector2 position)
     {

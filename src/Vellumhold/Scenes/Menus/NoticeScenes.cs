@@ -53,7 +53,7 @@ static class NoticeScenes
         [
             StillCamera(Dungeon.Green, HALL),
             Prop("ui/stacks", CameraAt(HALL)),
-            new("Dusk", new Canvas(SortingLayers.PICKUPS), new Image { Color = Ink with { A = 0.45f } }),
+            Dusk(SortingLayers.PICKUPS, 0.45f),
             Prop("brand/logo", CameraAt(HALL - 3.25f) + new Vector2(0, 1.75f), SortingLayers.ENEMIES),
             Prop("story/villain-healed", new Vector2(HALL + 4.25f, 3.15f), SortingLayers.ENEMIES),
             StillHero(HeroClips.Idle, new Vector2(HALL + 1.25f, 2.05f)),
@@ -68,6 +68,7 @@ static class NoticeScenes
         return
         [
             .. Rejoicing(Dungeon.Purple, SHRINE),
+            Dusk(SortingLayers.FIXTURES, 0.6f),
             .. Enum.GetValues<Dungeon>().Select(dungeon =>
             {
                 var fromMiddle = dungeon - Dungeon.White;
@@ -84,19 +85,23 @@ static class NoticeScenes
         var feedback = Answer(LocalizationKey.ThankYouForTestingButtonText).OnClick(manager.SendFeedback);
         return
         [
-            .. Rejoicing(Dungeon.Blue, HALL),
-            Notice(LocalizationKey.EndOfDemoMessage, ToMenu(), feedback),
+            StillCamera(Dungeon.Blue, HALL),
+            .. Scenery(Dungeon.Blue),
+            .. Swarm(CameraAt(HALL)),
+            StillHero(HeroClips.Emerald, new Vector2(HALL, STANDING)),
+            Prop("devices/checkpoint-lit", new Vector2(HALL - 1.5f, STANDING)),
+            Prop("devices/checkpoint-lit", new Vector2(HALL + 1.5f, STANDING)),
+            Overlay(
+                "Notice",
+                order: 1,
+                Lettering("story/thanks").At(0, 30),
+                Row(8, ToMenu(), feedback).At(0, 10, Anchor.Bottom)),
             new("Manager", manager),
         ];
     }
 
     /// <summary>A notice is taller than a speech box, and would hide the floor.</summary>
-    static SceneObject LowCamera(Dungeon dungeon, float x)
-    {
-        var camera = StillCamera(dungeon, x);
-        camera.Position -= Vector2.UnitY;
-        return camera;
-    }
+    static SceneObject LowCamera(Dungeon dungeon, float x) => StillCamera(dungeon, x, y: 0.5f);
 
     static SceneObject[] Rejoicing(Dungeon dungeon, float x) =>
     [

@@ -8,7 +8,7 @@ static class TitleScenery
     /// <summary>What drifts across the sky leaves the view this far from its middle, and comes in again.</summary>
     const float SKY_EDGE = 9;
 
-    static readonly Color Dusk = Color.FromRgb(0xB9B4DC);
+    static readonly Color Twilight = Color.FromRgb(0xB9B4DC);
     static readonly Vector2 Ledge = new(-4.05f, -1.5f);
 
     static readonly Vector2[] Stars =
@@ -22,7 +22,7 @@ static class TitleScenery
         var terrain = new LevelTiles(Dungeon.Green)[LogicalTile.Foreground];
         var ground = MenuScenes.Ground(
             terrain, BoundsInt.FromTo(new(-9, -6), new(-3, -2)), BoundsInt.FromTo(new(-3, -6), new(9, -3)));
-        ground.Get<Tilemap>().Color = Dusk;
+        ground.Get<Tilemap>().Color = Twilight;
 
         // From back to front.
         SceneObject[] distance =
@@ -65,25 +65,10 @@ static class TitleScenery
     static SceneObject Plant(string sprite, int variant, Vector2 position)
     {
         var plant = Prop(sprite, position, SortingLayers.SCENERY, variant);
-        plant.Get<SpriteRenderer>().Color = Dusk;
+        plant.Get<SpriteRenderer>().Color = Twilight;
         return plant;
     }
 
     static SceneObject Drifting(SceneObject thing, float period, float phase) =>
         Moving(thing, period, turn => new Vector2(float.Lerp(-SKY_EDGE, SKY_EDGE, (turn + phase) % 1), 0));
-
-    static SceneObject Firefly(Vector2 place, int index)
-    {
-        var firefly = Figure("menus/firefly", 3 + 0.5f * index, place, SortingLayers.EFFECTS);
-        return Moving(firefly, 9 + index, turn => new Vector2(
-            0.6f * MathF.Sin(MathF.Tau * turn + index), 0.25f * MathF.Sin(2 * MathF.Tau * turn)));
-    }
-
-    /// <param name="offset">From where the thing was placed, for each fraction of the period.</param>
-    static SceneObject Moving(SceneObject thing, float period, Func<float, Vector2> offset)
-    {
-        var home = thing.Position;
-        var path = new AnimationClip([], period) { Pose = time => thing.Position = home + offset(time / period) };
-        return new SceneObject("Path", new Animator(path)).With(thing);
-    }
 }

@@ -30,16 +30,20 @@ static class Stage
     const float ALOFT = 8.5f;
     const float VILLAIN_SPEED = 3;
 
+    /// <summary>By dungeon. Lighter than the dungeons' own colours, which are lost against their backdrops.</summary>
+    static readonly Color[] GemLight =
+        [.. new[] { 0xB4E66E, 0xFEE761, 0x2CE8F5, 0xFFFFFF, 0xFEAE34, 0xE43B44, 0xF4829A }.Select(Color.FromRgb)];
+
     public static SceneObject[] Scenery(Dungeon dungeon) =>
         new LevelBuilder(LevelMap.Load(Run.Current.Content, $"Stages/{dungeon}"), dungeon).BuildScenery();
 
     /// <summary>A camera with a dungeon's backdrop, which stays where it is unless something moves it.</summary>
-    public static SceneObject StillCamera(Dungeon dungeon, float x)
+    public static SceneObject StillCamera(Dungeon dungeon, float x, float y = CAMERA_HEIGHT)
     {
         var backdrop = LevelTemplates.Backdrop();
         backdrop.Get<ParallaxBackground>().dungeon = dungeon;
         backdrop.Position = new Vector2(-x, 0);
-        return new SceneObject("Camera", new Camera()) { Position = CameraAt(x) }.With(backdrop);
+        return new SceneObject("Camera", new Camera()) { Position = new Vector2(x, y) }.With(backdrop);
     }
 
     /// <summary>A camera that pans from one x to another as the scene opens.</summary>
@@ -105,14 +109,38 @@ static class Stage
     public static SceneObject Gem(Dungeon dungeon, Vector2 position, int sortingLayer = SortingLayers.PICKUPS)
     {
         const float TURN_TIME = 8;
-        var rays = Prop("effects/halo", Vector2.Zero, sortingLayer);
-        rays.Get<SpriteRenderer>().Color = ColorPalette.GetDungeonColor(dungeon);
+        var rays = Prop("story/rays", Vector2.Zero, sortingLayer);
+        rays.Get<SpriteRenderer>().Color = GemLight[(int)dungeon];
         var turn = new AnimationClip([], TURN_TIME) { Pose = time => rays.Transform.Rotation = time / TURN_TIME * 360 };
         rays.Add(new Animator(turn));
 
         var gem = new SpriteRenderer(Sprites.One("pickups/emerald", (int)dungeon), sortingLayer) { SortingOrder = 1 };
         return new SceneObject($"{dungeon}Emerald", gem) { Position = position }.With(rays);
     }
+
+    /// <summary>Darkens a sorting layer and all that lies behind it.</summary>
+    public static SceneObject Dusk(int sortingLayer, float opacity) =>
+        new("Dusk", new Canvas(sortingLayer), new Image { Color = ColorPalette.Black with { A = opacity } });
+
+    /// <param name="offset">From where the thing was placed, for each fraction of the period.</param>
+    public static SceneObject Moving(SceneObject thing, float period, Func<float, Vector2> offset)
+    {
+        var home = thing.Position;
+        var path = new AnimationClip([], period) { Pose = time => thing.Position = home + offset(time / period) };
+        return new SceneObject("Path", new Animator(path)).With(thing);
+    }
+
+    /// <param name="index">Sets its pace, so that no two of a swarm keep time.</param>
+    public static SceneObject Firefly(Vector2 place, int index)
+    {
+        var firefly = Figure("menus/firefly", 3 + 0.5f * index, place, SortingLayers.EFFECTS);
+        return Moving(firefly, 9 + index, turn => new Vector2(
+            0.6f * MathF.Sin(MathF.Tau * turn + index), 0.25f * MathF.Sin(2 * MathF.Tau * turn)));
+    }
+
+    /// <summary>Fireflies all over the upper part of the view whose centre is at <paramref name="center"/>.</summary>
+    public static IEnumerable<SceneObject> Swarm(Vector2 center) => Enumerable.Range(0, 12)
+        .Select(index => Firefly(center + new Vector2(index * 1.2f - 6.6f, index * 7 % 5 - 1.5f), index));
 
     public static SceneObject Pedestal(float x) => Prop("story/pedestal", new Vector2(x, STANDING));
 

@@ -8,6 +8,8 @@ static class StoryScenes
     /// <summary>Two speakers stand this far to either side of the centre.</summary>
     const float SPEAKING_DISTANCE = 3;
 
+    static readonly Vector2 RingCenter = CameraAt(0) + new Vector2(0, 0.95f);
+
     public static SceneObject[] Beginning(Dungeon dungeon)
     {
         var first = Key(dungeon <= Dungeon.Blue
@@ -85,8 +87,7 @@ static class StoryScenes
         var heldHigh = Gem(dungeon, new Vector2(HERO_X, 2)).Inactive();
         return
         [
-            Camera(dungeon, SHRINE, SHRINE),
-            .. Scenery(dungeon),
+            .. Shrine(dungeon),
             Hero(SHRINE - WINGS, HERO_X, obtainedEmerald: true),
             Pedestal(SHRINE),
             emerald,
@@ -105,14 +106,19 @@ static class StoryScenes
     {
         var hero = RingHero();
         var start = Transform.Marker(hero.Position + RingStart(dungeon));
+        SceneObject[] emeralds =
+        [
+            .. Enum.GetValues<Dungeon>().Where(each => each <= dungeon).Select(each =>
+                Gem(each, RingPlace(each), SortingLayers.EFFECTS)
+                    .Carrying(new CutsceneEmerald { startPosition = start, move = each == dungeon })),
+        ];
         return
         [
-            .. RingSetting(dungeon),
+            StillCamera(dungeon, 0, RingCenter.Y),
+            .. RoseWindow(emeralds),
             hero,
-            .. Enum.GetValues<Dungeon>().Select(each => Slot(hero.Position + EmeraldController.SlotOffset((int)each))),
-            .. Enum.GetValues<Dungeon>().Where(each => each <= dungeon).Select(each =>
-                Gem(each, hero.Position + EmeraldController.SlotOffset((int)each), SortingLayers.EFFECTS)
-                    .Carrying(new CutsceneEmerald { startPosition = start, move = each == dungeon })),
+            .. Enum.GetValues<Dungeon>().Select(each => Slot(RingPlace(each))),
+            .. emeralds,
             new("Music", new RareMusicCue(Musics.EMERALD)),
         ];
     }
@@ -131,7 +137,8 @@ static class StoryScenes
         };
         return
         [
-            .. RingSetting(dungeon),
+            StillCamera(dungeon, 0),
+            .. RoseWindow(controller.emeralds),
             hero,
             .. controller.slots,
             .. controller.emeralds,
@@ -160,8 +167,7 @@ static class StoryScenes
         });
         return
         [
-            Camera(Dungeon.Purple, SHRINE, SHRINE),
-            .. Scenery(Dungeon.Purple),
+            .. Shrine(Dungeon.Purple),
             Hero(SHRINE - WINGS - 2, HERO_X).With([.. crown]),
             Patient(SHRINE + SPEAKING_DISTANCE),
             SpeechLayouts.LastWords(LocalizationKey.FinalCutsceneSpeech0, count: 4),
@@ -172,25 +178,27 @@ static class StoryScenes
     /// <summary>Past the seven emeralds, back in their places, to the two friends under the game's name.</summary>
     public static SceneObject[] Final()
     {
-        const float FIRST_PEDESTAL = HALL - 3;
+        const float FIRST_PEDESTAL = HALL - 4;
         const float SPACING = 2.5f;
         var camera = StillCamera(Dungeon.Green, HALL - 2);
-        var healed = Prop("story/villain-healed", new Vector2(SHRINE + 1.5f, 1.6f), SortingLayers.ENEMIES);
+        var healed = Prop("story/villain-healed", new Vector2(SHRINE + 1.5f, 1.8f), SortingLayers.ENEMIES);
         return
         [
             camera,
             .. Scenery(Dungeon.Green),
             .. Enum.GetValues<Dungeon>().Select(dungeon =>
                 Pedestal(FIRST_PEDESTAL + (int)dungeon * SPACING).With(Gem(dungeon, Vector2.UnitY))),
-            StillHero(HeroClips.Idle, new Vector2(SHRINE - 1.5f, STANDING)),
-            healed,
-            Prop("brand/title", new Vector2(SHRINE, -1), SortingLayers.FRONT),
+            .. Swarm(CameraAt(HALL + 1)),
+            .. Swarm(CameraAt(SHRINE - 1)),
+            StillHero(HeroClips.Emerald, new Vector2(SHRINE - 1.5f, STANDING)),
+            Moving(healed, period: 3, turn => new Vector2(0, 0.15f * MathF.Sin(MathF.Tau * turn))),
+            Prop("brand/title", new Vector2(SHRINE, 5.3f), SortingLayers.FRONT),
             Widgets.BlackCover(),
             new("Music", new RareMusicCue(Musics.FINAL)),
             new("Controller", new FinalController
             {
                 mainCamera = camera.Transform,
-                targetPosition = Transform.Marker(CameraAt(SHRINE)),
+                targetPosition = Transform.Marker(new Vector2(SHRINE, 3)),
             }),
         ];
     }
@@ -201,22 +209,36 @@ static class StoryScenes
 
     static SceneObject[] Meeting(Dungeon dungeon) =>
     [
-        Camera(dungeon, SHRINE, SHRINE),
-        .. Scenery(dungeon),
+        .. Shrine(dungeon),
         Hero(SHRINE - WINGS, SHRINE - SPEAKING_DISTANCE),
         SpeechLayouts.Dialog(
             SPEAKING_DISTANCE, Key($"{dungeon}Dungeon10PreCutsceneSpeech0"), count: dungeon == Dungeon.Purple ? 8 : 4),
     ];
 
-    /// <summary>The dungeon's backdrop, dimmed so that the emeralds shine.</summary>
-    static SceneObject[] RingSetting(Dungeon dungeon) =>
+    /// <summary>The shrine. The villain is as violet as his dream, which is dimmed so that he stands out.</summary>
+    static SceneObject[] Shrine(Dungeon dungeon) =>
     [
-        StillCamera(dungeon, 0),
-        new("Dusk", new Canvas(SortingLayers.BACK_WALL), new Image { Color = ColorPalette.Black with { A = 0.65f } }),
+        Camera(dungeon, SHRINE, SHRINE),
+        .. Scenery(dungeon),
+        Dusk(SortingLayers.FIXTURES, dungeon == Dungeon.Purple ? 0.6f : 0),
     ];
 
-    static SceneObject RingHero() =>
-        StillHero(HeroClips.Emerald, CameraAt(0) + new Vector2(0, 0.9f));
+    /// <summary>A rose window before the dimmed backdrop. A pane lights up when its emerald is home.</summary>
+    static SceneObject[] RoseWindow(SceneObject[] emeralds) =>
+    [
+        Dusk(SortingLayers.BACK_WALL, 0.55f),
+        Prop("story/rose-window", RingCenter, SortingLayers.SCENERY),
+        .. Swarm(CameraAt(0)),
+        .. emeralds.SelectMany((emerald, index) =>
+        {
+            var pane = Prop("story/lit-pane", RingPlace((Dungeon)index), SortingLayers.PICKUPS, index).Inactive();
+            return new[] { pane, Cue.When(() => emerald.Transform.IsAt(pane.Position), () => pane.IsActive = true) };
+        }),
+    ];
+
+    static SceneObject RingHero() => StillHero(HeroClips.Emerald, RingCenter);
+
+    static Vector2 RingPlace(Dungeon dungeon) => RingCenter + EmeraldController.SlotOffset((int)dungeon);
 
     /// <summary>An emerald comes in from the side of its slot, so that it never crosses the hero.</summary>
     static Vector2 RingStart(Dungeon dungeon) =>

@@ -10,6 +10,9 @@ public abstract class SpeechBox<TSelf>(string kind) : Singleton<TSelf>, IUpdate 
     /// <summary>The mark that points at the speaker.</summary>
     public Image? interlocutorIndicator;
 
+    /// <summary>Shows the key and the button that go on, as the hand shows that a tap does.</summary>
+    public SceneObject? keyPrompt;
+
     /// <summary>The next speech to show.</summary>
     protected int index = 1;
 
@@ -78,6 +81,7 @@ public abstract class SpeechBox<TSelf>(string kind) : Singleton<TSelf>, IUpdate 
     {
         isVisible = image.Enabled = localizedText.SceneObject.IsActive = visible;
         interlocutorIndicator?.SceneObject.IsActive = visible;
+        keyPrompt?.IsActive = visible;
         SetHandVisible(visible);
     }
 }

@@ -35,6 +35,7 @@ public sealed class BossMonologue() : SpeechBox<BossMonologue>("monologue")
     protected override void EndSpeech()
     {
         SetHandVisible(false);
+        keyPrompt?.IsActive = false;
         StartRoutine(Close());
         canInteract = false;
     }
