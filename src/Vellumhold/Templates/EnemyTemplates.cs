@@ -42,7 +42,7 @@ static class EnemyTemplates
         return frog.Add(new Frog
         {
             circleCollider2D = frog.Add(new CircleCollider(Layers.ENEMY, radius: 0.38f) { IsTrigger = true }),
-            boxCollider2D = frog.Add(new BoxCollider(Layers.DEBRIS, new Vector2(0.6f, 0.8f))
+            boxCollider2D = frog.Add(new BoxCollider(Layers.DEBRIS, new Vector2(0.5f, 0.8f))
             {
                 Offset = new Vector2(0, -0.085f),
             }),
