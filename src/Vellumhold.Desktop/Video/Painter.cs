@@ -40,14 +40,7 @@ sealed unsafe class Painter : IDisposable
     /// <param name="lag">How much of the latest tick's motion to take back, from 0 to 1.</param>
     public void Paint(DrawList list, Letterbox box, float lag)
     {
-        var (corner, size) = box;
-        var clip = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
-        SDL_RenderClear(renderer);
-        SDL_SetRenderClipRect(renderer, &clip);
-        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
-        SDL_RenderFillRect(renderer, null);
-
+        PaintBackground(list.Background, box);
         foreach (ref readonly var quad in list.Quads)
         {
             if (quad.Color.A > 0)
@@ -62,6 +55,25 @@ sealed unsafe class Painter : IDisposable
     public void ForgetTextures() => textures = new Textures(renderer);
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    /// <summary>Without a graphics card, filling costs far more than clearing, so it is kept for bars.</summary>
+    void PaintBackground(Color color, Letterbox box)
+    {
+        var (corner, size) = box;
+        var clip = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        var hasBars = clip.w < width || clip.h < height;
+
+        SetColor(hasBars ? Color.Black : color);
+        SDL_RenderClear(renderer);
+        SDL_SetRenderClipRect(renderer, &clip);
+        SetColor(color);
+        if (hasBars)
+            SDL_RenderFillRect(renderer, null);
+    }
+
+    void SetColor(Color color) => SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
 
     void Add(in Quad quad, Letterbox box, float lag)
     {
