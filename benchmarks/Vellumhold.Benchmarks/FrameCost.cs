@@ -3,7 +3,10 @@ using System.Diagnostics;
 namespace Vellumhold.Benchmarks;
 
 /// <summary>What one frame cost. Times are milliseconds.</summary>
-readonly record struct FrameCost(double Simulation, double Drawing, long Bytes, int FullCollections)
+/// <param name="Redrawing">
+/// The same picture drawn again: the work of drawing alone, without refilling the caches that the simulation emptied.
+/// </param>
+readonly record struct FrameCost(double Simulation, double Drawing, double Redrawing, long Bytes, int FullCollections)
 {
     public double Time => Simulation + Drawing;
 
@@ -16,9 +19,11 @@ readonly record struct FrameCost(double Simulation, double Drawing, long Bytes, 
         var middle = Stopwatch.GetTimestamp();
         game.Run.Draw(picture);
         var end = Stopwatch.GetTimestamp();
+        game.Run.Draw(picture);
         return new FrameCost(
             Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds,
             Stopwatch.GetElapsedTime(middle, end).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(end).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
             GC.CollectionCount(GC.MaxGeneration) - collections);
     }

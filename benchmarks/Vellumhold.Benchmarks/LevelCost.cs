@@ -17,6 +17,7 @@ sealed class LevelCost(string level, LevelMap? map = null)
     public double Percentile99 => Frames.Select(frame => frame.Time).Order().ElementAt(FrameCount * 99 / 100);
     public double Longest => Frames.Max(frame => frame.Time);
     public double Drawing => Frames.Average(frame => frame.Drawing);
+    public double Redrawing => Frames.Average(frame => frame.Redrawing);
     public double Bytes => Frames.Average(frame => frame.Bytes);
 
     IEnumerable<FrameCost> Frames => Enumerable.Range(1, FrameCount).Select(MedianOf);

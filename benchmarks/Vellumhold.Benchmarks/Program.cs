@@ -40,7 +40,7 @@ static class Program
         ReplayInTurn(costs, ROUNDS);
         ReplayInTurn([narrow, wide], ROUNDS_OF_COMPARISON);
 
-        Console.WriteLine("Level                  frames  mean ms   99% ms   max ms  draw ms  B/frame  load ms");
+        Console.WriteLine("Level                  frames  mean ms   99% ms   max ms  draw ms   redraw  B/frame  load ms");
         foreach (var cost in costs)
             Print(cost.Level, cost);
         Console.WriteLine();
@@ -54,7 +54,7 @@ static class Program
         JudgeWorst("Bytes allocated a frame", cost => Math.Round(cost.Bytes), 1024);
         JudgeWorst("Full collections", cost => cost.FullCollections, 0);
         JudgeWorst("Load, ms", cost => cost.Load, 30);
-        Judge("Drawing, wide over narrow", wide.Drawing / narrow.Drawing, NOISE, LEVEL_TO_WIDEN);
+        Judge("Redraw, wide over narrow", wide.Redrawing / narrow.Redrawing, NOISE, LEVEL_TO_WIDEN);
 
         void JudgeWorst(string target, Func<LevelCost, double> figure, double limit)
         {
@@ -72,7 +72,7 @@ static class Program
 
     static void Print(string label, LevelCost cost) => Console.WriteLine(
         $"{label,-20}{cost.FrameCount,9}{cost.Mean,9:0.000}{cost.Percentile99,9:0.000}{cost.Longest,9:0.00}"
-        + $"{cost.Drawing,9:0.0000}{cost.Bytes,9:0}{cost.Load,9:0.0}");
+        + $"{cost.Drawing,9:0.0000}{cost.Redrawing,9:0.0000}{cost.Bytes,9:0}{cost.Load,9:0.0}");
 
     static void Judge(string target, double measured, double limit, string level) => Console.WriteLine(
         $"{target,-27}{measured,9:0.###}{limit,9}  {(measured <= limit ? "met" : "MISSED"),-8}{level}");

@@ -8,7 +8,8 @@ public sealed class Tilemap : Component
     /// <summary>Storage grows by this many cells beyond a new tile, so that painting outwards stays cheap.</summary>
     const int GROWTH = 16;
 
-    Slot[] slots = [];
+    Tile?[] tiles = [];
+    (TileData Data, int Version)[] looks = [];
     BoundsInt storage;
 
     /// <summary>Tints every tile.</summary>
@@ -25,7 +26,7 @@ public sealed class Tilemap : Component
 
     public Tile? this[Cell cell]
     {
-        get => IndexOf(cell) is >= 0 and var index ? slots[index].Tile : null;
+        get => IndexOf(cell) is >= 0 and var index ? tiles[index] : null;
         set
         {
             if (this[cell] == value)
@@ -34,7 +35,7 @@ public sealed class Tilemap : Component
                 Reserve(new BoundsInt(cell, new Cell(1, 1)).Widened(GROWTH));
             if (value != null)
                 CellBounds = CellBounds.Enclosing(cell);
-            slots[IndexOf(cell)].Tile = value;
+            tiles[IndexOf(cell)] = value;
             Version++;
         }
     }
@@ -44,17 +45,18 @@ public sealed class Tilemap : Component
     /// <summary>Makes room for an area that is about to be painted.</summary>
     public void Reserve(BoundsInt area)
     {
-        var (oldSlots, oldStorage) = (slots, storage);
+        var (oldTiles, oldStorage) = (tiles, storage);
         storage = storage.Enclosing(area.Min).Enclosing(area.Max - new Cell(1, 1));
-        slots = new Slot[storage.Size.X * storage.Size.Y];
+        tiles = new Tile?[storage.Size.X * storage.Size.Y];
+        looks = new (TileData, int)[tiles.Length];
         var next = 0;
         foreach (var cell in oldStorage)
-            slots[IndexOf(cell)] = oldSlots[next++];
+            tiles[IndexOf(cell)] = oldTiles[next++];
     }
 
     public void ClearAllTiles()
     {
-        (slots, storage, CellBounds) = ([], default, default);
+        (tiles, looks, storage, CellBounds) = ([], [], default, default);
         Version++;
     }
 
@@ -79,14 +81,14 @@ public sealed class Tilemap : Component
         if (this[cell] is not { } tile)
             return default;
 
-        ref var slot = ref slots[IndexOf(cell)];
-        if (slot.VersionOfData != Version)
+        ref var look = ref looks[IndexOf(cell)];
+        if (look.Version != Version)
         {
-            tile.GetTileData(cell, this, out slot.Data);
-            slot.VersionOfData = Version;
+            tile.GetTileData(cell, this, out look.Data);
+            look.Version = Version;
         }
 
-        return slot.Data;
+        return look.Data;
     }
 
     bool IsClear(Cell min, Cell max)
@@ -100,18 +102,11 @@ public sealed class Tilemap : Component
         return true;
     }
 
-    /// <summary>A cell's slot, or -1 outside the storage.</summary>
+    /// <summary>A cell's place in the arrays, or -1 outside the storage.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     int IndexOf(Cell cell)
     {
         var (x, y) = (cell.X - storage.Min.X, cell.Y - storage.Min.Y);
         return x >= 0 && y >= 0 && x < storage.Size.X && y < storage.Size.Y ? y * storage.Size.X + x : -1;
-    }
-
-    struct Slot
-    {
-        public Tile? Tile;
-        public TileData Data;
-        public int VersionOfData;
     }
 }

@@ -17,7 +17,8 @@ public sealed class TilemapRenderer(int sortingLayer) : Renderer(sortingLayer)
         var (origin, motion) = (Position, Transform.Motion);
         foreach (var cell in CellsWithin(viewport.Area))
         {
-            if (tilemap.GetTileData(cell) is not ({ } sprite, var quarterTurns))
+            // Most cells of most layers are empty, and the first test is the cheaper.
+            if (!tilemap.HasTile(cell) || tilemap.GetTileData(cell) is not ({ } sprite, var quarterTurns))
                 continue;
             var right = RightByQuarterTurns[quarterTurns];
             viewport.Draw(sprite, origin + cell.Center, right, new Vector2(-right.Y, right.X), tilemap.Color, motion);
