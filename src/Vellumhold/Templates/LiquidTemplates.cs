@@ -3,7 +3,8 @@ namespace Vellumhold;
 /// <summary>Lava and water, with their surfaces, bubbles and splashes.</summary>
 static class LiquidTemplates
 {
-    const float WATER_OPACITY = 0.3f;
+    /// <summary>Water is drawn twice, once behind what swims in it, which so keeps its colours.</summary>
+    const float WATER_OPACITY = 0.17f;
 
     /// <summary>Rising lava swallows the hero and the ledges, and the way out has to show through it.</summary>
     const float RISING_LAVA_OPACITY = 0.65f;
@@ -80,6 +81,7 @@ static class LiquidTemplates
         name,
         new Tilemap { Color = Color.White with { A = WATER_OPACITY } },
         new TilemapRenderer(SortingLayers.WATER),
+        new TilemapRenderer(SortingLayers.SCENERY) { SortingOrder = 2 },
         new TilemapCollider(Layers.WATER) { IsTrigger = true },
         new Water());
 

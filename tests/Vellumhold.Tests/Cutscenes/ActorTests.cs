@@ -56,12 +56,16 @@ public sealed class ActorTests
         game.Wait(0.5f).Click("Skip").Until(() => game.Scene == "OrangeDungeonFlyingEmeraldCutscene");
         var emeralds = game.Step().All<CutsceneEmerald>();
         var before = Array.ConvertAll(emeralds, emerald => emerald.Position);
+        Assert.Equal(4, game.Step().Active<SpriteRenderer>().Count(IsLitPane));
 
         var frames = game.Until(() => game.Audio.TimesPlayed("Boom") > 0, patience: 30 * Time.TICKS_PER_SECOND);
 
         Assert.Equal(20, frames * Time.TICK, 0.1f);
         Assert.Equal([false, false, false, false, true], emeralds.Select((each, i) => each.Position != before[i]));
         Assert.Equal([OnlineSettings.EmeraldAchievementId(Dungeon.Orange)], game.Services.Achievements.Unlocked);
+        Assert.Equal(5, game.Step().Active<SpriteRenderer>().Count(IsLitPane));
+
+        static bool IsLitPane(SpriteRenderer picture) => picture.SceneObject.Name == "story/lit-pane";
     }
 
     [Fact]
