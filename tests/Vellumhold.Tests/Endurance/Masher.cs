@@ -6,6 +6,9 @@ sealed class Masher(TestGame game, System.Random random, Action step)
     const int FINGERS = 2;
     const int LONGEST_MOOD = 6 * Time.TICKS_PER_SECOND;
 
+    /// <summary>Lifting the last finger may still press a button.</summary>
+    const int FRAMES_TO_SETTLE = 10;
+
     static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
 
     /// <summary>The answers that keep a level going, without which few visits would last ten seconds.</summary>
@@ -15,10 +18,12 @@ sealed class Masher(TestGame game, System.Random random, Action step)
 
     public void Play(int frames)
     {
-        Action[] moods = [Advance, Advance, Advance, Roam, Roam, Roam, Interrupt, PressKeys, Click, Flail, () => { }];
+        Action[] playful = [Advance, Advance, Roam, Roam, Roam, Interrupt, () => { }];
+        Action[] wild = [PressKeys, Click, Flail];
         while (frames > 0)
         {
-            var mood = Pick(moods);
+            // The wild moods soon leave a level, and the playful ones get nowhere in a menu.
+            var mood = Pick(Chance(Player.Instance == null ? 0.8 : 0.12) ? wild : playful);
             for (var left = random.Next(LONGEST_MOOD); left > 0 && frames > 0; left--, frames--)
             {
                 mood();
@@ -30,6 +35,8 @@ sealed class Masher(TestGame game, System.Random random, Action step)
         }
 
         LetGo();
+        for (var frame = 0; frame < FRAMES_TO_SETTLE; frame++)
+            step();
     }
 
     void Advance()
@@ -59,7 +66,7 @@ sealed class Masher(TestGame game, System.Random random, Action step)
     {
         if (GameManager.GameIsPaused && Chance(0.1) && Pick(WaysToPlayOn) is var answer && game.Shows(answer))
             Tap(game.CenterOf(answer));
-        else if (Chance(0.05))
+        else if (Chance(GameManager.GameIsPaused ? 0.005 : 0.05))
             Tap(GamepadButton.South);
         if (Chance(0.01))
             Tap(GamepadButton.West);
