@@ -9,6 +9,7 @@ namespace Vellumhold.Tests;
 public sealed class MashTests
 {
     const int FRAMES = 60 * Time.TICKS_PER_SECOND;
+    const float NEAR = 3;
 
     static readonly string[] Sample =
     [
@@ -54,9 +55,16 @@ public sealed class MashTests
         else if (scene.EndsWith("BossFight"))
             BossFighter.Wound(game, healthLeft: random.Next(Boss.FULL_HEALTH + 1));
 
+        // A failed write or link is rightly logged as an error.
+        if (random.Next(4) == 0)
+            game.Services.Outages = (ServiceCall)random.Next() & ~(ServiceCall.WriteFile | ServiceCall.OpenLink);
         new Masher(game, random, watchdog.Step).Play(random.Next(FRAMES / 2, FRAMES * 3 / 2));
 
         watchdog.LeaveAndStartAfresh();
+        var stored = BinarySerialization.GetFromFile(BinarySerialization.OfflineSavedDataFilePath, new SavedGameData());
+        Assert.Equal(
+            (GooglePlayGamesManager.Coins, GooglePlayGamesManager.LastSubDungeonUnlocked),
+            (stored.Coins, stored.LastSubDungeonUnlocked));
     }
 
     static bool CanStartIn(string scene) => scene is not ("Loading" or BuildOrder.MANAGERS or "Starting");
@@ -71,13 +79,16 @@ public sealed class MashTests
         ShopProductsPurchaseInfo = Enum.GetValues<ShopProductType>().ToDictionary(it => it, _ => random.Next(4) == 0),
     };
 
-    /// <summary>Gets deep into a level, and often to just before its end, where the most happens at once.</summary>
+    /// <summary>Gets deep into a level, and often to its feather or its end, where the most happens at once.</summary>
     static void PlayPartOfRoute(TestGame game, string level, System.Random random, Action step)
     {
         var pilot = new Pilot(game.Run, step, level);
         var moves = Route.Load(TestGame.Content, level).MovesOf(random.Next(2) == 0 ? Way.Full : Way.Direct);
-        foreach (var move in moves.Take(Math.Min(random.Next(moves.Length * 5 / 4), moves.Length - 1)))
+        var feather = game.Active<PhoenixFeather>().FirstOrDefault();
+        foreach (var move in moves.Take(Math.Min(random.Next(moves.Length * 3 / 2), moves.Length - random.Next(2))))
         {
+            if (feather != null && Vector2.Distance(feather.Position, game.Player.Position) < NEAR)
+                break;
             if (pilot.Play(move) != Outcome.Done)
                 break;
         }

@@ -23,7 +23,7 @@ sealed class Masher(TestGame game, System.Random random, Action step)
         while (frames > 0)
         {
             // The wild moods soon leave a level, and the playful ones get nowhere in a menu.
-            var mood = Pick(Chance(Player.Instance == null ? 0.8 : 0.12) ? wild : playful);
+            var mood = Pick(Chance(Player.Instance is { WinDungeon: false } ? 0.12 : 0.8) ? wild : playful);
             for (var left = random.Next(LONGEST_MOOD); left > 0 && frames > 0; left--, frames--)
             {
                 mood();
