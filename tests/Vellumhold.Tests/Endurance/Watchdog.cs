@@ -25,7 +25,7 @@ sealed class Watchdog(TestGame game)
     Player? hero;
     BoxCollider[] blocks = [];
 
-    bool IsInMenu => game.Scene == "Menu" && ScreenExit.IsOpen && !GameManager.GameIsPaused && game.Shows("MenuPlay");
+    bool IsInMenu => game.Scene == "Menu" && ScreenExit.IsOpen && game.Shows("MenuPlay") && !WaysOut.Any(game.Shows);
 
     public void Step()
     {
