@@ -1,5 +1,3 @@
-using Vellumhold.Services;
-
 namespace Vellumhold;
 
 /// <summary>Everything that a host hands to the game.</summary>

@@ -1,5 +1,3 @@
-using Vellumhold.Services;
-
 namespace Vellumhold;
 
 /// <summary>What the host handed to the current run.</summary>

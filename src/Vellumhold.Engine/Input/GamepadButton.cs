@@ -1,5 +1,6 @@
 namespace Vellumhold.Engine;
 
+/// <summary>The buttons of a gamepad. Those on its face are named by where they lie.</summary>
 public enum GamepadButton
 {
     DpadUp,

@@ -1,5 +1,6 @@
 namespace Vellumhold.Engine;
 
+/// <summary>Easing towards a target that may itself move.</summary>
 public static class Smoothing
 {
     /// <summary>One step of a critically damped spring: it eases out of a point and into the target.</summary>

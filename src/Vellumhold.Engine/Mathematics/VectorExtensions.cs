@@ -1,5 +1,6 @@
 namespace Vellumhold.Engine;
 
+/// <summary>What movers and shapes need of points and directions.</summary>
 public static class VectorExtensions
 {
     const float ARRIVAL_DISTANCE_SQUARED = 1e-10f;

@@ -1,5 +1,6 @@
 namespace Vellumhold.Engine;
 
+/// <summary>A rectangle around the object.</summary>
 public sealed class BoxCollider(int layer, Vector2 size) : Collider(layer)
 {
     /// <summary>Before the object's scale.</summary>

@@ -1,5 +1,6 @@
 namespace Vellumhold.Engine;
 
+/// <summary>A circle around the object, scaled by the object's width.</summary>
 public sealed class CircleCollider(int layer, float radius) : Collider(layer)
 {
     /// <summary>Before the object's scale.</summary>

@@ -1,5 +1,6 @@
 namespace Vellumhold.Engine;
 
+/// <summary>What a routine is waiting for.</summary>
 enum WaitKind
 {
     NextFrame,

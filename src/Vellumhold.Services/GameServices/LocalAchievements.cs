@@ -1,5 +1,6 @@
 namespace Vellumhold.Services;
 
+/// <summary>Keeps the earned ids in a file, one to a line.</summary>
 sealed class LocalAchievements(ServiceDispatcher dispatcher, DataFiles files, string path, IAccount account)
     : IAchievements
 {

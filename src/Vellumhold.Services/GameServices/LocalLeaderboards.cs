@@ -92,7 +92,9 @@ sealed class LocalLeaderboards(
         {
             if (!uint.TryParse(row[3], CultureInfo.InvariantCulture, out var milliseconds)
                 || !long.TryParse(row[4], CultureInfo.InvariantCulture, out var unixTime))
+            {
                 return [];
+            }
 
             var player = account.Player?.Id == row[1] ? account.Player : new PlayerProfile(row[1], row[2]);
             entries.Add(new Entry(row[0], player, milliseconds, unixTime));

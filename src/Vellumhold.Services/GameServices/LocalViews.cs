@@ -1,5 +1,6 @@
 namespace Vellumhold.Services;
 
+/// <summary>Fills the two views from the other services, and holds the open one for the game to draw.</summary>
 sealed class LocalViews(
     ServiceDispatcher dispatcher,
     IAccount account,

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Vellumhold.Services;
 
+/// <summary>Keeps a line for each key and its value. A damaged file leaves every default.</summary>
 sealed class LocalPreferences(DataFiles files, string path) : IPreferences
 {
     readonly SortedDictionary<string, int> values = Parse(files.ReadRows(path, 2));

@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>The surfaces that the hero and the platforms switch between.</summary>
 static class Materials
 {
     public static readonly PhysicsMaterial Slippery = new(Friction: 0);

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vellumhold.Services;
 
 namespace Vellumhold.Tests;
 

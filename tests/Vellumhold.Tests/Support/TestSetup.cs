@@ -1,5 +1,3 @@
-using Vellumhold.Services;
-
 namespace Vellumhold.Tests;
 
 /// <summary>How a test's game is started.</summary>

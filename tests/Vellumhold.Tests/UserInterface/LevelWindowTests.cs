@@ -1,5 +1,3 @@
-using Vellumhold.Services;
-
 namespace Vellumhold.Tests;
 
 public sealed class LevelWindowTests

@@ -1,4 +1,3 @@
-using Vellumhold.Services;
 using static Vellumhold.Widgets;
 
 namespace Vellumhold.Tests;

@@ -1,5 +1,6 @@
 namespace Vellumhold.Routes;
 
+/// <summary>What touching a landmark means.</summary>
 enum LandmarkKind
 {
     End,

@@ -1,5 +1,6 @@
 namespace Vellumhold.Routes;
 
+/// <summary>What a move does.</summary>
 public enum Verb
 {
     Walk,

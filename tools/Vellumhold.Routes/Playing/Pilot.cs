@@ -1,6 +1,6 @@
 namespace Vellumhold.Routes;
 
-/// <summary>Plays moves through a level. It reads the world and seeds its chance, and acts by the gamepad alone.</summary>
+/// <summary>Plays moves through a level. It reads the world, seeds its chance, and acts by the gamepad alone.</summary>
 public sealed class Pilot
 {
     /// <summary>A little more than half of the hero's stride in one frame.</summary>

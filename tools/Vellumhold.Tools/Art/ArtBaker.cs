@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vellumhold.Tools;
 
-/// <summary>Packs the sprites of an art source into a PNG sheet and the atlas that says where each frame lies.</summary>
+/// <summary>Packs the sprites of an art source into a PNG sheet and an atlas of where each frame lies.</summary>
 public static class ArtBaker
 {
     const string SOURCES = "Art/Sources";

@@ -127,10 +127,13 @@ public sealed class ArtSource
         return picture.Recoloured(letter => swaps.GetValueOrDefault(letter, letter));
     }
 
-    char Colour(char letter) => palette.IndexOf(letter) >= 0 ? letter : throw Fault($"'{letter}' is not in the palette");
+    char Colour(char letter) =>
+        palette.IndexOf(letter) >= 0 ? letter : throw Fault($"'{letter}' is not in the palette");
 
     int Number(string word) =>
-        int.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"'{word}' is no number");
+        int.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Fault($"'{word}' is no number");
 
     ContentException Fault(string problem) => new($"{path}({lineIndex + 1}): {problem}");
 }

@@ -1,5 +1,6 @@
 namespace Vellumhold.Tools;
 
+// The statements that place notes in a section.
 public sealed partial class SoundSource
 {
     const string REST = "-";

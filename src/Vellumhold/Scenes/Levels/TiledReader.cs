@@ -126,8 +126,11 @@ public sealed class TiledReader
     {
         var properties = new Dictionary<string, string>();
         foreach (var property in owner.Elements("properties").Elements("property"))
-            properties[(string?)property.Attribute("name") ?? ""] =
-                (string?)property.Attribute("value") ?? property.Value;
+        {
+            var name = (string?)property.Attribute("name") ?? "";
+            properties[name] = (string?)property.Attribute("value") ?? property.Value;
+        }
+
         return properties;
     }
 

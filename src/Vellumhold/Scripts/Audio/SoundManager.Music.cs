@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+// The playlist and the rare musics.
 public sealed partial class SoundManager
 {
     static IMusicPlayer MusicPlayer => Host.Audio.Music;

@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+// The scrape of the pushed block.
 public sealed partial class SoundManager
 {
     int lastScrapeFrame;

@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>What a run through the levels is played for.</summary>
 public enum GameMode
 {
     Story,

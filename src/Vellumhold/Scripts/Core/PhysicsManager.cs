@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>The game's physical constants.</summary>
 public static class PhysicsManager
 {
     /// <summary>In units a second squared.</summary>

@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>Look-ups among scene objects.</summary>
 public static class SceneObjectUtility
 {
     /// <summary>The components of one type, or the transforms, of a parent's direct children, in child order.</summary>

@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>The restless look of flames, sparks and ripples.</summary>
 public static class SpriteFlicker
 {
     /// <summary>A routine that for ever shows one of the sprites at random, never the same twice in a row.</summary>

@@ -13,12 +13,7 @@ public sealed class FinalController : Component
 
     IEnumerator<Wait> Pan()
     {
-        while (!mainCamera.IsAt(targetPosition.Position))
-        {
-            mainCamera.StepTowards(targetPosition.Position, CAMERA_SPEED);
-            yield return Wait.NextFrame;
-        }
-
+        yield return Wait.For(mainCamera.GlideTo(targetPosition.Position, CAMERA_SPEED));
         SoundManager.UnloadRareMusic(Musics.FINAL);
         yield return Wait.Seconds(DELAY_TO_LOAD_NEXT_SCENE);
         SceneLoadingManager.LoadNextScene();

@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>A wall of a generated room.</summary>
 public enum RoomSide
 {
     Top,

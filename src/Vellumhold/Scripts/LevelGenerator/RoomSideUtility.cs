@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>Helpers for the sides of a room.</summary>
 public static class RoomSideUtility
 {
     public static RoomSide GetInverseSide(RoomSide side) => side switch

@@ -3,7 +3,9 @@ namespace Vellumhold;
 /// <summary>A lantern that, when first touched, has every stateful object of the level remember its state.</summary>
 public sealed class Checkpoint : Component
 {
+    /// <summary>In the order in which they are saved and restored.</summary>
     static readonly PerRun<List<ICheckpointSavedObject>> savedObjects = new(() => []);
+
     static readonly PerRun<Checkpoint?> lastCheckpointSaved = new();
 
     public required SpriteRenderer spriteRenderer;
@@ -17,9 +19,6 @@ public sealed class Checkpoint : Component
         get => lastCheckpointSaved.Value;
         set => lastCheckpointSaved.Value = value;
     }
-
-    /// <summary>The registry, in the order in which it is saved and restored.</summary>
-    public static IReadOnlyList<ICheckpointSavedObject> SavedObjects => savedObjects.Value;
 
     public static void AddSavedObject(ICheckpointSavedObject savedObject) => savedObjects.Value.Add(savedObject);
 

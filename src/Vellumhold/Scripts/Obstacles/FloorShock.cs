@@ -13,12 +13,18 @@ public sealed class FloorShock : Component
     protected override void OnStart()
     {
         if (waypoints.Length == 0)
+        {
             Log.Error("There are no waypoints to be followed by the FloorShock.");
+        }
         else if (waypointsIndex < 0 || waypointsIndex >= waypoints.Length)
+        {
             Log.Error(
                 $"Invalid waypointsIndex. It must be between [0:waypoints.Length - 1), but it is {waypointsIndex}");
+        }
         else
+        {
             StartRoutine(Move());
+        }
 
         StartRoutine(Get<SpriteRenderer>().Flicker(
             sprites, 0, MAXIMUM_TIME_TO_SET_SPRITE, () => Transform.Rotation = Random.Range(0f, 360f)));

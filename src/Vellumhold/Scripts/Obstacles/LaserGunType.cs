@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>How a laser gun sweeps its beam.</summary>
 public enum LaserGunType
 {
     Rotate,

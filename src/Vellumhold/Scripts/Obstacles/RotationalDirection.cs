@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>The way something turns.</summary>
 public enum RotationalDirection
 {
     Clockwise = -1,

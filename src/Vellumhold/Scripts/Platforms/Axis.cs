@@ -1,5 +1,6 @@
 namespace Vellumhold;
 
+/// <summary>The line along which something moves.</summary>
 public enum Axis
 {
     Horizontal,

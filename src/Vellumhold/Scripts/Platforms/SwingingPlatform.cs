@@ -3,7 +3,7 @@ namespace Vellumhold;
 /// <summary>A platform that stays level while its rotator takes it along a circle.</summary>
 public sealed class SwingingPlatform : MobilePlatform
 {
-    const float VERTICAL_DISTANCE_OFFSET = 0.5f;
+    public const float VERTICAL_DISTANCE_OFFSET = 0.5f;
 
     /// <summary>The remembered position is from before the previous move, so the way from it took two steps.</summary>
     const int STEPS_MEASURED = 2;

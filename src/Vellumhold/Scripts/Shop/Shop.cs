@@ -111,7 +111,7 @@ public sealed class Shop : UIScreen<Shop>, IUpdate
 
     public void OnUpdate()
     {
-        if (!Run.Current.Input.Cancel.WasPressed)
+        if (!Host.Input.Cancel.WasPressed)
             return;
 
         BackButtonClicked();

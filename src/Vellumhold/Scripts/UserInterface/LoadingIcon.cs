@@ -29,10 +29,6 @@ public sealed class LoadingIcon : Component
     IEnumerator<Wait> Rotate()
     {
         rotating = true;
-        while (true)
-        {
-            Transform.Rotate(ROTATION_SPEED * Time.Delta);
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.For(Transform.Spin(ROTATION_SPEED));
     }
 }

@@ -10,7 +10,7 @@ public sealed class ServiceViewPresenter(Func<ServiceView, SceneObject> layOut) 
 
     public void OnUpdate()
     {
-        if (view != null && Run.Current.Input.Cancel.WasPressed)
+        if (view != null && Host.Input.Cancel.WasPressed)
             Close();
         if (ReferenceEquals(view, Host.Services.Views.OpenView))
             return;

@@ -15,7 +15,7 @@ public abstract class UIScreen<SingletonType> : Singleton<SingletonType>, IUIScr
 
     protected virtual void SetFirstSelectedSceneObject()
     {
-        if (!firstSelectOnlyWhenAGamepadIsConnected || Run.Current.Input.Gamepad != null)
+        if (!firstSelectOnlyWhenAGamepadIsConnected || Host.Input.Gamepad != null)
             MainEventSystem.SelectSceneObject(firstSelected);
     }
 }

@@ -26,7 +26,9 @@ public sealed class LevelNumberManager : Singleton<LevelNumberManager>
         if (Instance is not { HasPassed: false } banner
             || Player.Instance is not { WasRevived: false }
             || !char.IsAsciiDigit(SceneLoadingManager.ActiveSceneName()[^1]))
+        {
             return;
+        }
 
         banner.SceneObject.IsActive = true;
         banner.StartRoutine(banner.Pass());

@@ -14,7 +14,7 @@ public abstract class FullscreenMessageWithOneButton<TemplateType, SingletonType
 
     public void OnUpdate()
     {
-        if (Run.Current.Input.Cancel.WasPressed)
+        if (Host.Input.Cancel.WasPressed)
             BackKeyPressed();
     }
 

@@ -9,7 +9,7 @@ public abstract class MenuScreen<TSelf> : UIScreen<TSelf>, IUpdate where TSelf :
 
     public void OnUpdate()
     {
-        if (Run.Current.Input.Cancel.WasPressed)
+        if (Host.Input.Cancel.WasPressed)
             ClickSound.Before(BackButtonClicked)();
     }
 }

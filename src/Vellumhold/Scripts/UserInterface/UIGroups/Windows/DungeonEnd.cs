@@ -154,7 +154,9 @@ public sealed class DungeonEnd : UIScreen<DungeonEnd>
         {
             if (chests[number].Sprite == openedChestSprite
                 || !Chest.ChestsOpenedInCurrentDungeon.Contains(Chest.GetChestID(number)))
+            {
                 continue;
+            }
 
             chests[number].Sprite = openedChestSprite;
             SoundManager.PlaySoundEffect(SoundEffects.OPENING_CHEST_IN_DUNGEON_END);
