@@ -4,16 +4,10 @@ namespace Vellumhold.Tests;
 
 public sealed class SoundManagerTests
 {
-    const string ROOM = """
-        #..........#
-        #.P........#
-        ############
-        """;
-
     [Fact]
     public void Every_effect_and_music_has_its_file()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         var effects = PathsOf<SoundEffects>().SelectMany(
             path => path.Split('_') is [var name, var count] ? Numbered(name, int.Parse(count)) : [path]);
         var musics = PathsOf<Musics>().SelectMany(
@@ -33,7 +27,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Sound_off_silences_everything_and_is_remembered()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         game.Press(Pad.Jump).Wait(1);
         Assert.Equal(1, game.Audio.TimesPlayed("PlayerJumping"));
 
@@ -43,14 +37,14 @@ public sealed class SoundManagerTests
         SoundManager.SaveSoundIsOnToPlayerPreferences();
 
         using var next = new TestGame(
-            new TestSetup { Scene = TestGame.PLAIN_LEVEL, Level = ROOM, DataFolder = game.Services.DataFolder });
+            new TestSetup { Scene = TestGame.PLAIN_LEVEL, Level = Rooms.Empty, DataFolder = game.Services.DataFolder });
         Assert.True(next.Audio.IsMuted);
     }
 
     [Fact]
     public void Variants_play_by_number_or_at_random_but_never_twice_in_a_row()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         for (var i = 0; i < 50; i++)
             SoundManager.PlayDifferentRandomSoundEffectFromArray(SoundEffects.HITS_ARRAY);
         string[] hits = ["Hit0", .. game.Audio.PlayedEffects.Select(played => played.Name)];
@@ -65,7 +59,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_path_that_is_malformed_or_has_no_file_loads_and_plays_nothing()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         foreach (var path in new[] { null, "", "None", "A_B_2", "Water/WaterSplash_x", "Water/WaterSplash_4" })
         {
             Assert.False(SoundManager.LoadSoundEffect(path) || SoundManager.LoadSoundEffectsArray(path));
@@ -82,7 +76,7 @@ public sealed class SoundManagerTests
     [InlineData("WhiteDungeon2", false, false, true)]
     public void A_level_opened_directly_has_music_and_its_own_effects(string level, bool spikes, bool water, bool ice)
     {
-        using var game = TestGame.In(ROOM, level);
+        using var game = TestGame.In(Rooms.Empty, level);
 
         Assert.StartsWith("GameplayMusic", Assert.Single(game.Audio.Music.Playing));
         Assert.Equal(spikes, SoundManager.UnloadSoundEffect(SoundEffects.SPIKE_HIDING));
@@ -93,7 +87,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_playlist_plays_all_its_tracks_in_each_round_and_none_twice_in_a_row()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         var heard = new List<string>();
         for (var i = 0; i < 60; i++)
         {
@@ -110,7 +104,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_playlist_stopped_just_as_its_track_ends_stays_stopped()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         game.Audio.Music.EndPlaying();
         SoundManager.StopGameplayMusicPlaylist();
 
@@ -120,7 +114,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_music_waits_for_the_last_reason_to_pause_and_the_playlist_then_goes_on()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         var track = game.Audio.Music.Playing;
         GameManager.AddPauseFlag(PauseFlag.ReviveWindowOnScreen);
         Assert.Empty(game.Audio.Music.Playing);
@@ -138,7 +132,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_rare_music_plays_once_it_has_loaded_and_tells_of_its_end_during_a_frame()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         var ends = 0;
         SoundManager.StopGameplayMusicPlaylist();
         SoundManager.LoadRareMusic(Musics.EMERALD);
@@ -162,7 +156,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_scrape_skips_about_its_clip_during_a_push_and_ends_when_nobody_pushes()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         var scrape = game.Audio.Source!;
         var skips = 0;
         for (var frame = 0; frame < 60; frame++)

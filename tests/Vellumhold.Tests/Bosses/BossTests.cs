@@ -54,7 +54,7 @@ public sealed class BossTests
     [MemberData(nameof(Guarded))]
     public void In_a_cutscene_a_boss_waits_and_then_glides_in_for_three_seconds(Dungeon dungeon)
     {
-        using var game = TestGame.In("#.P.#\n#####");
+        using var game = TestGame.In(Rooms.Empty);
         var (wings, stage) = (new Vector2(20, 5), new Vector2(10, 5));
         var boss = BossTemplates.InCutscene(dungeon, wings, Transform.Marker(stage));
         boss.SceneObject.Spawn();

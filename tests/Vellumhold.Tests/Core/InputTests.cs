@@ -2,7 +2,7 @@ namespace Vellumhold.Tests;
 
 public sealed class InputTests : IDisposable
 {
-    readonly TestGame game = TestGame.In(TestDevice.EmptyRoom);
+    readonly TestGame game = TestGame.In(Rooms.Empty);
 
     public void Dispose() => game.Dispose();
 

@@ -2,7 +2,7 @@ namespace Vellumhold.Tests;
 
 public sealed class ObjectPoolTests : IDisposable
 {
-    readonly TestGame game = TestGame.In("#P.#\n####");
+    readonly TestGame game = TestGame.In(Rooms.Empty);
     readonly Template pebble = new("Pebble", () => new SceneObject("Pebble", new ObjectPoolTemplate()));
 
     int CopiesMade => game.All<ObjectPoolTemplate>().Count(copy => copy.templateUsedToInstantiate == pebble);

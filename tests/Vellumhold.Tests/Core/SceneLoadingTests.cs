@@ -2,15 +2,10 @@ namespace Vellumhold.Tests;
 
 public sealed class SceneLoadingTests
 {
-    const string ROOM = """
-        #.P..#
-        ######
-        """;
-
     [Fact]
     public void One_load_runs_at_a_time_until_its_fade_in_has_ended()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
 
         SceneLoadingManager.LoadScene("GreenDungeon1");
         SceneLoadingManager.LoadScene("Starting");
@@ -25,12 +20,8 @@ public sealed class SceneLoadingTests
     [Fact]
     public void A_load_that_begins_during_the_fade_in_of_a_revive_still_fades_out_and_runs_alone()
     {
-        using var game = TestGame.In(ROOM);
-        game.Until(() =>
-        {
-            game.Player.TakeDamage();
-            return game.Player.IsDead;
-        });
+        using var game = TestGame.In(Rooms.Empty);
+        game.HurtUntilDead();
         game.Until(() => game.Shows("Revive"));
         game.Wait(1).Click("Revive").Step(5);
         Assert.False(game.Player.IsDead);
@@ -46,7 +37,7 @@ public sealed class SceneLoadingTests
     [Fact]
     public void The_previous_scene_can_be_gone_back_to_after_a_delay()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         SceneLoadingManager.LoadScene("Starting");
         game.UntilScene("Starting");
 
@@ -58,7 +49,7 @@ public sealed class SceneLoadingTests
     [Fact]
     public void A_request_for_no_scene_is_reported_and_leaves_the_game_playable()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
 
         SceneLoadingManager.LoadScene("Nowhere");
         SceneLoadingManager.LoadSceneSkipping(1000);
@@ -72,7 +63,7 @@ public sealed class SceneLoadingTests
     [Fact]
     public void A_second_copy_of_a_manager_removes_itself()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         var first = GameManager.Instance;
 
         new SceneObject("Twin", new GameManager()).Spawn();

@@ -2,15 +2,10 @@ namespace Vellumhold.Tests;
 
 public sealed class EffectTests
 {
-    const string ROOM = """
-        #.P....#
-        ########
-        """;
-
     [Fact]
     public void A_flash_replaces_the_last_and_fades_in_real_time()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         var image = FlashManager.Instance!.Get<Image>();
         Time.Scale = 0;
 
@@ -26,7 +21,7 @@ public sealed class EffectTests
     [Fact]
     public void Embers_and_sparks_go_by_themselves_and_a_reused_ember_is_opaque()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         ParticlesManager.InstantiateExplosionParticles(new Vector2(4, 3), 30);
         SparkManager.InstantiateSpark(new Vector2(4, 3));
 
@@ -40,7 +35,7 @@ public sealed class EffectTests
     [Fact]
     public void Bursts_keep_within_their_spread_and_may_outnumber_the_reserve()
     {
-        using var game = TestGame.In(ROOM).Wait(3);
+        using var game = TestGame.In(Rooms.Empty).Wait(3);
         var center = new Vector2(3, 5);
 
         ParticlesManager.InstantiateGroundParticles(center, 80, maxParticleHorizontalDistance: 2);
@@ -59,7 +54,7 @@ public sealed class EffectTests
     [Fact]
     public void The_frame_counter_is_gone_unless_a_developer_shows_it()
     {
-        using var game = TestGame.In(ROOM);
+        using var game = TestGame.In(Rooms.Empty);
         Assert.Empty(game.All<FramesPerSecondCounter>());
         var label = new Label();
         new SceneObject("Counter", label, new FramesPerSecondCounter { framesPerSecondText = label }).Spawn();

@@ -47,7 +47,7 @@ public sealed class OnlineTests : IDisposable
     [InlineData("GreenDungeon4", ServiceCall.None)]
     public void A_launched_review_flow_is_remembered_prepared_or_not(string scene, ServiceCall outages)
     {
-        using (device.Start(scene, TestDevice.EmptyRoom, outages))
+        using (device.Start(scene, Rooms.Empty, outages))
         {
             InAppReviewManager.ShowReviewFlow();
             Assert.False(InAppReviewManager.ReviewFlowWasShown);

@@ -172,7 +172,7 @@ public sealed class ProgressStoreTests : IDisposable
         using var game = new TestGame(new TestSetup
         {
             Scene = TestGame.PLAIN_LEVEL,
-            Level = TestDevice.EmptyRoom,
+            Level = Rooms.Empty,
             DataFolder = device.PathOf("file/data"),
         });
 

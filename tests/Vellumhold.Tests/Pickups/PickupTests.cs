@@ -98,7 +98,7 @@ public sealed class PickupTests
     [InlineData(true)]
     public void The_hint_sign_is_there_only_for_a_player_who_bought_it(bool bought)
     {
-        var level = new Sketch("#P..#\n#####").Add("HiddenPlacesHintSign", 3, 1);
+        var level = Rooms.Empty.Add("HiddenPlacesHintSign", 3, 1);
         using var game = TestGame.In(
             level, beforeScene: bought ? () => Store.ProductPurchased(ShopProductType.HiddenPlacesHint) : null);
 

@@ -113,7 +113,6 @@ public sealed class ShopTests : IDisposable
             #.P.E..#
             ########
             """);
-        game.Hold(Pad.Right).Until(() => DungeonEnd.ButtonsAreOnShowPosition);
-        return game.Release(Pad.Right).Choose("Shop").Step(4);
+        return game.WalkToTheEnd().Choose("Shop").Step(4);
     }
 }

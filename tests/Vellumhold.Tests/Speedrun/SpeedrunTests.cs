@@ -36,11 +36,7 @@ public sealed class SpeedrunTests : IDisposable
         using var game = Running().Press(Pad.Jump);
         game.Player.ActivateShield(playSoundEffect: false);
 
-        var frames = game.Until(() =>
-        {
-            game.Player.TakeDamage();
-            return game.Player.IsDead;
-        });
+        var frames = game.HurtUntilDead();
         var atDeath = SpeedRunTimer.TimerInSeconds;
         Assert.Equal(30 + frames * Time.TICK, atDeath, 0.1f);
 
@@ -154,5 +150,5 @@ public sealed class SpeedrunTests : IDisposable
     }
 
     static TestGame Running() =>
-        TestGame.In(TestDevice.EmptyRoom, beforeScene: () => GameManager.GameMode = GameMode.Speedrun);
+        TestGame.In(Rooms.Empty, beforeScene: () => GameManager.GameMode = GameMode.Speedrun);
 }

@@ -3,6 +3,12 @@ namespace Vellumhold.Tests;
 /// <summary>Sketches that many tests start from.</summary>
 public static class Rooms
 {
+    /// <summary>Just a floor for the hero, for a test that is about something else.</summary>
+    public static Sketch Empty => """
+        #.P..#
+        ######
+        """;
+
     /// <summary>An empty room, 24 cells by 16 with its walls, whose floor is row 0.</summary>
     public static Sketch Hall(float heroX = 2, float heroY = 1, char filling = '.')
     {

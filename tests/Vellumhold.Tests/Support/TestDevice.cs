@@ -3,11 +3,6 @@ namespace Vellumhold.Tests;
 /// <summary>A player's machine: a data folder and a calendar that outlast each start of the game.</summary>
 public sealed class TestDevice : TimeProvider, IDisposable
 {
-    public static Sketch EmptyRoom => """
-        #.P..#
-        ######
-        """;
-
     public string Folder { get; } = Directory.CreateTempSubdirectory("vellumhold-").FullName;
 
     public DateTime Now { get; set; } = new(2026, 1, 7, 20, 15, 0);
@@ -32,7 +27,7 @@ public sealed class TestDevice : TimeProvider, IDisposable
     public TestGame Start(string? scene = null, Sketch? level = null, ServiceCall outages = ServiceCall.None) =>
         new(Setup(scene ?? TestGame.PLAIN_LEVEL) with
         {
-            Level = level ?? (scene == null ? EmptyRoom : null),
+            Level = level ?? (scene == null ? Rooms.Empty : null),
             BeforeBoot = game => game.Services.Outages = outages,
         });
 

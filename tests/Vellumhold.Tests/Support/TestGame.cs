@@ -110,6 +110,20 @@ public sealed partial class TestGame : IDisposable
         return Release(button).Step();
     }
 
+    /// <summary>Walks right, past the end sign, until the level-end screen answers its buttons.</summary>
+    public TestGame WalkToTheEnd()
+    {
+        Hold(Pad.Right).Until(() => DungeonEnd.ButtonsAreOnShowPosition);
+        return Release(Pad.Right).Step();
+    }
+
+    /// <summary>Hits the hero whenever it can be hit, and returns the number of frames until it falls.</summary>
+    public int HurtUntilDead() => Until(() =>
+    {
+        Player.TakeDamage();
+        return Player.IsDead;
+    });
+
     /// <summary>The one component of that type, active or not.</summary>
     public T The<T>() where T : class => Assert.Single(All<T>());
 

@@ -94,7 +94,7 @@ public sealed class LevelWindowTests
     [InlineData("GreenDungeon1", "DungeonEndMenu", "Menu")]
     public void The_level_end_buttons_lead_on(string level, string button, string destination)
     {
-        using var game = Finish(TestGame.In(HALL, level));
+        using var game = TestGame.In(HALL, level).WalkToTheEnd();
 
         game.Click(button).UntilScene(destination);
 
@@ -109,14 +109,15 @@ public sealed class LevelWindowTests
         using var device = new TestDevice();
         using (var game = device.Start("GreenDungeon5", HALL))
         {
-            Finish(game).Choose("DungeonEndNext").UntilScene("Review").Choose(answer).UntilScene("GreenDungeon6");
+            game.WalkToTheEnd().Choose("DungeonEndNext");
+            game.UntilScene("Review").Choose(answer).UntilScene("GreenDungeon6");
 
             Assert.Contains("GameplayMusic", Assert.Single(game.Wait(0.5f).Audio.Music.Playing));
             Assert.True(game.Player.CanMove && game.Shows(nameof(GameplayButtons)));
         }
 
         using var replay = device.Start("GreenDungeon5", HALL);
-        Finish(replay).Choose("DungeonEndNext").UntilScene(nextTime);
+        replay.WalkToTheEnd().Choose("DungeonEndNext").UntilScene(nextTime);
     }
 
     [Fact]
@@ -134,7 +135,7 @@ public sealed class LevelWindowTests
     [Fact]
     public void A_press_during_a_load_leaves_the_level_end_screen_standing()
     {
-        using var game = Finish(TestGame.In(HALL));
+        using var game = TestGame.In(HALL).WalkToTheEnd();
         SceneLoadingManager.ReloadCurrentScene(delay: 10);
 
         game.Click("DungeonEndNext").Click("DungeonEndMenu").Step();
@@ -145,7 +146,7 @@ public sealed class LevelWindowTests
     [Fact]
     public void The_first_level_points_at_the_shop_until_it_has_been_visited()
     {
-        using var game = Finish(TestGame.In(HALL, Tutorial.FIRST_LEVEL));
+        using var game = TestGame.In(HALL, Tutorial.FIRST_LEVEL).WalkToTheEnd();
         Assert.True(game.Shows(nameof(ShopTutorialHand)) && DungeonEnd.TopMessage!.IsVisible);
 
         game.Press(Pad.Up).Press(Pad.Jump).Until(() => !game.Shows(nameof(DungeonEnd)));
@@ -181,12 +182,6 @@ public sealed class LevelWindowTests
             UIManager.Hide(screen);
         }
 
-        Finish(game).Step(4);
-    }
-
-    static TestGame Finish(TestGame game)
-    {
-        game.Hold(Pad.Right).Until(() => DungeonEnd.ButtonsAreOnShowPosition);
-        return game.Release(Pad.Right).Step();
+        game.WalkToTheEnd().Step(4);
     }
 }

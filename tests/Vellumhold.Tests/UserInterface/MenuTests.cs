@@ -189,7 +189,7 @@ public sealed class MenuTests : IDisposable
     /// <summary>Goes to a scene from a level, for which an empty room stands in from then on.</summary>
     TestGame Leaving(string level, string scene)
     {
-        var game = device.Start(level, TestDevice.EmptyRoom);
+        var game = device.Start(level, Rooms.Empty);
         ScreenExit.Leave(UIScreens.GameplayButtons, scene);
         return game.UntilScene(scene);
     }

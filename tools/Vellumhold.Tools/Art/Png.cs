@@ -15,7 +15,8 @@ static class Png
     [
         0x89, .. "PNG\r\n\u001A\n"u8,
         .. Chunk(
-            "IHDR"u8, [.. Word((uint)picture.Width), .. Word((uint)picture.Height), BIT_DEPTH, INDEXED_COLOUR, 0, 0, 0]),
+            "IHDR"u8,
+            [.. Word((uint)picture.Width), .. Word((uint)picture.Height), BIT_DEPTH, INDEXED_COLOUR, 0, 0, 0]),
         .. Chunk("PLTE"u8, palette.Channels),
         .. Chunk("tRNS"u8, [0]),
         .. Chunk("IDAT"u8, CompressedRows(picture, palette)),
