@@ -74,8 +74,9 @@ sealed class Rewinder
     /// <summary>Content never changes, and what the services have written to disk cannot be taken back.</summary>
     static bool HoldsState(Type type)
     {
+        // A tilemap's cells and their looks are the largest arrays by far, and play does not change them.
         if (type.IsArray)
-            return type.GetElementType()!.DeclaringType != typeof(Tilemap);
+            return type != typeof(Tile[]) && type != typeof((TileData, int)[]);
         if (type == typeof(ContentFolder) || type == typeof(LevelMap) || type == typeof(Sprite))
             return false;
         return type.Namespace switch
