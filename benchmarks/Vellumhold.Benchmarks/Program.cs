@@ -40,7 +40,8 @@ static class Program
         ReplayInTurn(costs, ROUNDS);
         ReplayInTurn([narrow, wide], ROUNDS_OF_COMPARISON);
 
-        Console.WriteLine("Level                  frames  mean ms   99% ms   max ms  draw ms   redraw  B/frame  load ms");
+        Console.WriteLine(
+            "Level                  frames  mean ms   99% ms   max ms  draw ms   redraw  B/frame  load ms");
         foreach (var cost in costs)
             Print(cost.Level, cost);
         Console.WriteLine();
