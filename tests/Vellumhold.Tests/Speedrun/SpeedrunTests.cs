@@ -47,6 +47,22 @@ public sealed class SpeedrunTests : IDisposable
     }
 
     [Fact]
+    public void A_revive_before_the_first_input_leaves_the_clock_waiting_for_it()
+    {
+        using var game = Running();
+        game.HurtUntilDead();
+        var atDeath = SpeedRunTimer.TimerInSeconds;
+
+        // A fallen hero heeds no jump, and the mouse's clicks are no input to it.
+        game.Press(Pad.Jump).Wait(5).Click("Revive").Until(() => !game.Player.IsDead);
+        game.Wait(2);
+        Assert.Equal(atDeath, SpeedRunTimer.TimerInSeconds);
+
+        game.Press(Pad.Jump).Wait(1);
+        Assert.Equal(atDeath + 1, SpeedRunTimer.TimerInSeconds, 0.1f);
+    }
+
+    [Fact]
     public void Play_starts_a_run_from_zero()
     {
         using var game = device.Start("SpeedrunMenu2");
