@@ -165,6 +165,25 @@ public sealed class SpeedrunTests : IDisposable
             game.Choose("SpeedrunMenuTop10SeeAll").Until(() => game.Shows("Leaderboard"));
     }
 
+    [Fact]
+    public void The_longest_names_are_cut_to_their_column()
+    {
+        string[] names = ["WWWWWWWWWWWWWWW", "MMMMMMMMMMMM", "Wick the Wander", "Ann"];
+        using var game = device.Start("Menu");
+        Directory.CreateDirectory(device.PathOf("services"));
+        File.WriteAllLines(
+            device.PathOf("services/scores.txt"),
+            names.Select((name, i) => $"speedrun_green\tid{i}\t{name}\t{60_000 + 1000 * i}\t0"));
+        game.Click("SignIn").Wait(0.5f);
+
+        ScreenExit.Leave(UIScreens.MainMenu, "SpeedrunMenu2");
+        game.UntilMenu("SpeedrunMenu2").Step(4);
+
+        var rows = game.Active<SpeedrunScore>()[..names.Length];
+        Assert.Equal(names, rows.Select(row => row.name.Text));
+        Assert.All(rows[..3], row => Assert.Equal(Font.LINE_HEIGHT - 1, row.name.TextSize.Y));
+    }
+
     static TestGame Running() =>
         TestGame.In(Rooms.Empty, beforeScene: () => GameManager.GameMode = GameMode.Speedrun);
 }
