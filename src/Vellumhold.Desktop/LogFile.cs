@@ -75,7 +75,7 @@ sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Another copy of the game may be writing it; the new log then starts it afresh, as it always did.
+            // Held open elsewhere, or in a folder that cannot change: the new log then starts it afresh.
         }
     }
 
