@@ -49,8 +49,6 @@ sealed class LogFile : IDisposable
             Console.Error.WriteLine(message);
         try
         {
-            // A second copy of the game may have started the file afresh.
-            file?.Seek(0, SeekOrigin.End);
             file?.Write(Encoding.UTF8.GetBytes($"[{level}] {message}\n"));
         }
         catch (IOException error)
