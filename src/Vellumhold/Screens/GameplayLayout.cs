@@ -19,6 +19,9 @@ static class GameplayLayout
     /// <summary>How far a backing reaches past its counters.</summary>
     const float SHADE_MARGIN = 2;
 
+    /// <summary>Between the counters and the right edge, where the pause button sits on the same shade.</summary>
+    const float PAUSE_ROOM = 15;
+
     /// <summary>The side of the square that answers a finger, which is larger than the picture in it.</summary>
     const float CONTROL_REACH = 28;
 
@@ -57,14 +60,15 @@ static class GameplayLayout
             bossHealthBar = bossHealth.Image,
         };
 
-        var tally = Row(4, chests, Row(1, Picture("hud/life"), lives.With(livesCount)), Row(2, Picture("hud/coin"), coins));
+        var tally = Row(
+            4, chests, Row(1, Picture("hud/life"), lives.With(livesCount)), Row(2, Picture("hud/coin"), coins));
         var counters = Box(
             MainCanvas.ReferenceResolution.X,
             ROW_HEIGHT,
             Backed(Row(3, hearts, manas, key), Anchor.Left).At(3 - SHADE_MARGIN, 0, Anchor.Left),
             Clock().At(-2, 0),
             BossBar(bossHealth).At(8, 0),
-            Backed(Row(0, tally, Box(15, ROW_HEIGHT)), Anchor.Left).At(SHADE_MARGIN, 0, Anchor.Right),
+            Backed(Row(0, tally, Box(PAUSE_ROOM, ROW_HEIGHT)), Anchor.Left).At(SHADE_MARGIN, 0, Anchor.Right),
             PauseButton(screen).At(0, 0, Anchor.Right));
         return Screen(
             nameof(GameplayButtons),

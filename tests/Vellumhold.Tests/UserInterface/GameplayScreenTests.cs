@@ -34,7 +34,7 @@ public sealed class GameplayScreenTests
             string.Concat(images.Select(image => !image.Enabled ? '-' : image.Sprite == full ? 'F' : 'e'));
     }
 
-    /// <summary>A spike or a coin just above the hero in a tall room passes behind the top row, over its column.</summary>
+    /// <summary>A spike or a coin just above the hero in a tall room passes behind the top row.</summary>
     [Fact]
     public void The_top_row_backs_its_counters_and_leaves_the_middle_clear()
     {
