@@ -160,6 +160,26 @@ public sealed class ProgressStoreTests : IDisposable
         Assert.Equal((cloudWins, alike), (SavedCopies.CloudIsNewer(local, cloud), SavedCopies.AreAlike(local, cloud)));
     }
 
+    [Theory]
+    [InlineData("en-US", "Saved game at 1/7/2026 8:15:00 PM")]
+    [InlineData("en_GB.UTF-8", "Saved game at 07/01/2026 20:15:00")]
+    [InlineData("pt-BR", "Saved game at 07/01/2026 20:15:00")]
+    [InlineData("es", "Saved game at 07/01/2026 20:15:00")]
+    [InlineData("de-AT", "Saved game at 07.01.2026 20:15:00")]
+    [InlineData(null, "Saved game at 2026-01-07 20:15:00")]
+    public void The_cloud_save_is_described_with_the_players_own_date(string? locale, string description)
+    {
+        var setup = device.Setup(TestGame.PLAIN_LEVEL) with { Level = Rooms.Empty };
+        setup = setup with { Platform = setup.Platform with { DateTimePattern = Locale.GeneralDateTimePattern(locale) } };
+        using (var game = SignIn(new TestGame(setup)))
+        {
+            Store.AddCoins(1);
+            game.Step(3);
+        }
+
+        Assert.Equal(description, File.ReadAllText(CloudFile).Split('\t')[2]);
+    }
+
     [Fact]
     public void Play_while_signed_out_is_kept_when_signing_in_again()
     {
@@ -354,9 +374,11 @@ public sealed class ProgressStoreTests : IDisposable
 
     SavedGameData LocalRecord() => SaveFormat.FromBytes<SavedGameData?>(File.ReadAllBytes(LocalFile), null)!;
 
+    string CloudFile => device.PathOf("services/cloud/SAVED_GAMES_2.txt");
+
     SavedGameData? CloudRecord()
     {
-        var line = File.ReadAllText(device.PathOf("services/cloud/SAVED_GAMES_2.txt")).TrimEnd('\n');
+        var line = File.ReadAllText(CloudFile).TrimEnd('\n');
         return SaveFormat.FromBytes<SavedGameData?>(Convert.FromBase64String(line.Split('\t')[3]), null);
     }
 }
