@@ -38,7 +38,7 @@ static class PlatformTemplates
             slipperyMaterial = Materials.Slippery,
         };
         var deck = Deck("Platform", "devices/platform-swing", platform);
-        var tip = Transform.Marker(new Vector2(-placed.Positive("length", 3), 0));
+        var tip = Transform.Marker(new Vector2(-placed.Extent("length", 3), 0));
         var pivot = new SceneObject("Pivot").With(tip.SceneObject);
 
         var goesRound = placed.Flag("goesRound");

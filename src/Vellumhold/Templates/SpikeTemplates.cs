@@ -69,10 +69,16 @@ static class SpikeTemplates
         spike.speed = placed.Number("speed", length > 0 ? spike.speed : SAW_SPEED);
         spike.direction = placed.Choice("direction", spike.direction);
         if (length <= 0)
-            return Saw(placed, spike);
+        {
+            return placed.Text("arms") == null && placed.Text("angle") == null
+                ? Saw(placed, spike)
+                : throw placed.Fault("a saw has no 'arms' or 'angle'; spiked balls need a 'length' of more than 0");
+        }
 
+        if (length > LevelMap.LONGEST_SIDE)
+            throw placed.Fault($"'length' must be at most {LevelMap.LONGEST_SIDE}");
         var hub = placed.Create(PlatformTemplates.Hub(), spike);
-        var arms = (int)placed.Positive("arms", 1);
+        var arms = placed.Count("arms", 1);
         for (var i = 0; i < arms; i++)
         {
             var (sine, cosine) = float.SinCosPi(2f * i / arms);

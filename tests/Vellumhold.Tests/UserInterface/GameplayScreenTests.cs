@@ -50,9 +50,27 @@ public sealed class GameplayScreenTests
 
         game.Lift().Press(Pad.Jump);
         Assert.False(Hud.leftButtonImage.Enabled);
-        game.Click("Pause").Click("Cancel").Step(2);
-        Assert.False(Hud.leftButtonImage.Enabled);
         game.Click("Jump");
+        Assert.True(Hud.leftButtonImage.Enabled);
+
+        // The mouse on the pause message is the finger too.
+        game.Press(Pad.Jump).Click("Pause").Click("Cancel").Step(2);
+        Assert.True(Hud.leftButtonImage.Enabled);
+    }
+
+    [Fact]
+    public void Clicks_in_the_menus_bring_the_controls_on_the_screen_into_the_level()
+    {
+        using var device = new TestDevice();
+        device.Save(new() { LastSubDungeonUnlocked = 2 });
+        using var game = device.Start("Menu");
+        game.Step(4).Press(Pad.Right);
+        Assert.Equal(InputDevice.Gamepad, InputManager.CurrentInputDevice);
+
+        game.Click("MenuPlay").UntilMenu("GameModeSelection").Click("GameModeSelectionStory")
+            .UntilMenu("DungeonSelection").Click("Green").UntilMenu("SubDungeonSelection").Click("Level2")
+            .UntilScene("GreenDungeon2");
+
         Assert.True(Hud.leftButtonImage.Enabled);
     }
 
