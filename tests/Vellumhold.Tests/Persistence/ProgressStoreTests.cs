@@ -223,11 +223,12 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("cut in half", 5)]
-    [InlineData("blanked", 5)]
-    [InlineData("emptied", 5)]
-    [InlineData("missing its last byte", 12)]
-    public void A_damaged_record_is_kept_aside_and_the_newest_readable_copy_is_used(string damage, int coins)
+    [InlineData("cut in half", 5, ".damaged")]
+    [InlineData("blanked", 5, ".damaged")]
+    [InlineData("emptied", 5, "empty or not a regular file")]
+    [InlineData("missing its last byte", 12, null)]
+    public void A_damaged_record_is_kept_aside_and_the_newest_readable_copy_is_used(
+        string damage, int coins, string? warning)
     {
         using (device.Start())
         {
@@ -245,16 +246,16 @@ public sealed class ProgressStoreTests : IDisposable
         };
         File.WriteAllBytes(LocalFile, damaged);
 
-        var isSalvaged = coins == 12;
         using (var game = device.Start())
         {
             Assert.Equal(coins, Store.Coins);
-            Assert.Equal(isSalvaged ? 0 : 1, game.Messages.Count(line => line.Contains(LocalFile + ".damaged")));
+            var warnings = game.Messages.Where(line => line.Contains(LocalFile) && line.Contains(warning ?? "'"));
+            Assert.Equal(warning == null ? 0 : 1, warnings.Count());
             Store.AddCoins(1);
         }
 
         Assert.Equal(coins + 1, LocalRecord().Coins);
-        if (!isSalvaged)
+        if (warning == ".damaged")
             Assert.Equal(damaged, File.ReadAllBytes(LocalFile + ".damaged"));
     }
 
