@@ -5,7 +5,7 @@ using static System.FormattableString;
 namespace Vellumhold.Tools;
 
 /// <summary>Replays the stored routes of levels and says how close their chasers come and how long the hero waits.</summary>
-static class MetricsCommand
+public static class MetricsCommand
 {
     /// <summary>In frames: for the revive window to open, or the hero to stand up again.</summary>
     const int PATIENCE = 60 * Time.TICKS_PER_SECOND;
@@ -48,10 +48,9 @@ static class MetricsCommand
         return command;
     }
 
-    static Tally Measure(ContentFolder content, string level, Way way)
+    /// <summary>Plays one way of a route in a fresh rehearsal, and tallies every frame of it.</summary>
+    public static Tally Measure(Rehearsal rehearsal, Route route, Way way)
     {
-        var route = Route.Load(content, level);
-        using var rehearsal = new Rehearsal(content, level);
         var (tally, pilot) = (new Tally(), rehearsal.Pilot);
         var last = pilot.Clock;
         pilot.Watcher = () =>
@@ -61,6 +60,13 @@ static class MetricsCommand
         };
         rehearsal.Play(route, way);
         return tally;
+    }
+
+    static Tally Measure(ContentFolder content, string level, Way way)
+    {
+        var route = Route.Load(content, level);
+        using var rehearsal = new Rehearsal(content, level);
+        return Measure(rehearsal, route, way);
     }
 
     /// <summary>

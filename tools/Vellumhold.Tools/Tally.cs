@@ -3,23 +3,36 @@ using static System.FormattableString;
 namespace Vellumhold.Tools;
 
 /// <summary>What one replay of a route showed, frame by frame: who was in view, and how long the hero stood.</summary>
-sealed class Tally
+public sealed class Tally
 {
     /// <summary>The chaser is a wall or a ball 6 cells across, centred on its path.</summary>
     const float CHASER_HALF_WIDTH = 3;
 
-    float seconds;
     float chaserSeconds;
     float lavaSeconds;
     float stillSeconds;
     float stretch;
-    float longestStretch;
     float closestChaser = float.PositiveInfinity;
     float closestLava = float.PositiveInfinity;
     float furthestChaser;
     float furthestLava;
     bool hasChaser;
     bool hasLava;
+
+    /// <summary>The time counted: while the hero lives and has not yet won.</summary>
+    public float Seconds { get; private set; }
+
+    /// <summary>The share of the time in which the chaser's teeth were inside the left edge of the view.</summary>
+    public float? ChaserInView => hasChaser ? Share(chaserSeconds) : null;
+
+    /// <summary>The share of the time in which rising lava was above the bottom edge of the view.</summary>
+    public float? LavaInView => hasLava ? Share(lavaSeconds) : null;
+
+    /// <summary>The share of the time in which the hero stood, or rode, without steering.</summary>
+    public float StandingStill => Share(stillSeconds);
+
+    /// <summary>In seconds.</summary>
+    public float LongestStandstill { get; private set; }
 
     /// <summary>Counts the frame that has just been played, which lasted <paramref name="delta"/> seconds.</summary>
     public void Count(Run run, float delta)
@@ -28,7 +41,7 @@ sealed class Tally
             return;
 
         var view = camera.View;
-        seconds += delta;
+        Seconds += delta;
         if (BigObstacle.Instance is { } chaser)
         {
             var teeth = chaser.Position.X + CHASER_HALF_WIDTH;
@@ -53,7 +66,7 @@ sealed class Tally
         if (hero.IsPlayerGrounded && !isSteering)
         {
             (stillSeconds, stretch) = (stillSeconds + delta, stretch + delta);
-            longestStretch = MathF.Max(longestStretch, stretch);
+            LongestStandstill = MathF.Max(LongestStandstill, stretch);
         }
         else
         {
@@ -63,22 +76,15 @@ sealed class Tally
 
     public override string ToString()
     {
-        var parts = new List<string> { Invariant($"{seconds:0.0} s") };
-        if (hasChaser)
-        {
-            parts.Add(Invariant(
-                $"chaser in view {Share(chaserSeconds):0}%, {closestChaser:0.0} to {furthestChaser:0.0} cells behind"));
-        }
-
-        if (hasLava)
-        {
-            parts.Add(Invariant(
-                $"lava in view {Share(lavaSeconds):0}%, {closestLava:0.0} to {furthestLava:0.0} cells below"));
-        }
-
-        parts.Add(Invariant($"still {Share(stillSeconds):0}%, {longestStretch:0.0} s at once"));
+        var parts = new List<string> { Invariant($"{Seconds:0.0} s") };
+        if (ChaserInView is { } chaser)
+            parts.Add(Invariant($"chaser in view {chaser:0}%, {closestChaser:0.0} to {furthestChaser:0.0} cells behind"));
+        if (LavaInView is { } lava)
+            parts.Add(Invariant($"lava in view {lava:0}%, {closestLava:0.0} to {furthestLava:0.0} cells below"));
+        parts.Add(Invariant($"still {StandingStill:0}%, {LongestStandstill:0.0} s at once"));
         return string.Join("; ", parts);
     }
 
-    float Share(float part) => seconds > 0 ? 100 * part / seconds : 0;
+    /// <summary>In percent.</summary>
+    float Share(float part) => Seconds > 0 ? 100 * part / Seconds : 0;
 }
