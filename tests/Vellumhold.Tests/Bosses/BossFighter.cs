@@ -24,7 +24,7 @@ public sealed class BossFighter
     {
         this.game = game;
         (hero, boss, emerald) = (game.Player, game.The<Boss>(), game.The<DroppedEmerald>());
-        forecast = new HeroForecast(hero);
+        forecast = new HeroForecast(boss);
         watcher = new ArenaWatcher(game, forecast.Room);
     }
 
@@ -59,6 +59,13 @@ public sealed class BossFighter
 
     void PlayFrame()
     {
+        // The entrance is out of the fight's reach, and so out of the room that the forecast knows.
+        if (hero.Position.X < forecast.Room.Min.X)
+        {
+            game.Release(Pad.Left).Hold(Pad.Right).Step();
+            return;
+        }
+
         if (boss.Health < bossHealth)
             (bossHealth, framesOfBlinkLeft) = (boss.Health, BLINK_FRAMES);
 

@@ -45,7 +45,7 @@ public sealed class BossTests
     public void A_fight_that_was_lost_can_be_won_at_the_next_try()
     {
         using var game = TestGame.At(Arena(Dungeon.Green));
-        game.Until(() => game.Player.IsDead, patience: 60 * Time.TICKS_PER_SECOND);
+        game.WalkTo(4).Until(() => game.Player.IsDead, patience: 60 * Time.TICKS_PER_SECOND);
 
         Assert.InRange(BossFighter.Win(game), 1, 3);
     }
@@ -91,7 +91,7 @@ public sealed class BossTests
         using var game = TestGame.At(Arena(dungeon));
         var boss = game.The<Boss>();
 
-        game.Wait(0.3f).Player.FullMana();
+        game.WalkTo(0).Player.FullMana();
         game.Press(Pad.Shoot).Until(() => boss.Health < Boss.FULL_HEALTH, patience: 120);
 
         Assert.Equal(Boss.FULL_HEALTH - 1, game.Wait(0.5f).The<Boss>().Health);
@@ -115,10 +115,11 @@ public sealed class BossTests
         Assert.InRange(Vector2.Distance(boss.Position, boss.emerald.Position), 0, 0.2f);
     }
 
-    [Fact]
-    public void The_scorpion_never_reaches_a_hero_who_waits_at_the_entrance()
+    [Theory]
+    [MemberData(nameof(Guarded))]
+    public void No_boss_reaches_a_hero_who_waits_at_the_entrance(Dungeon dungeon)
     {
-        using var game = TestGame.At(Arena(Dungeon.Yellow));
+        using var game = TestGame.At(Arena(dungeon));
         var hero = game.Player;
 
         game.Wait(20);

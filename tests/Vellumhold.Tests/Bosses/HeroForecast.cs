@@ -28,11 +28,12 @@ sealed class HeroForecast
 
     readonly Tilemap ledges = DungeonController.Instance!.platforms;
 
-    public HeroForecast(Player hero)
+    /// <param name="boss">It stands in the arena; the hero may still be in the hall that leads there.</param>
+    public HeroForecast(Boss boss)
     {
         Vector2 Reach(Vector2 from, Vector2 way) => Physics.Raycast(from, way, Layers.Ground)!.Value.Point;
 
-        var eye = hero.Position + Vector2.UnitY;
+        var eye = boss.Position + Vector2.UnitY;
         var (left, right) = (Reach(eye, -Vector2.UnitX).X, Reach(eye, Vector2.UnitX).X);
         var middle = eye with { X = (left + right) / 2 };
         Room = new Bounds(
