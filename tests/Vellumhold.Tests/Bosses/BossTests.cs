@@ -119,12 +119,15 @@ public sealed class BossTests
     [MemberData(nameof(Guarded))]
     public void No_boss_reaches_a_hero_who_waits_at_the_entrance(Dungeon dungeon)
     {
-        using var game = TestGame.At(Arena(dungeon));
-        var hero = game.Player;
+        for (var seed = 1; seed <= SEEDS; seed++)
+        {
+            using var game = new TestGame(new TestSetup { Scene = Arena(dungeon), Seed = seed });
+            var hero = game.Player;
 
-        game.Wait(20);
+            game.Wait(20);
 
-        Assert.Equal((3, false), (hero.Health, hero.IsDead));
+            Assert.Equal((3, false), (hero.Health, hero.IsDead));
+        }
     }
 
     [Fact]
