@@ -60,7 +60,7 @@ public sealed class BossFighter
     void PlayFrame()
     {
         // The entrance is out of the fight's reach, and so out of the room that the forecast knows.
-        if (hero.Position.X < forecast.Room.Min.X)
+        if (hero.Position.X < forecast.Room.Min.X || hero.Position.Y > forecast.Room.Max.Y)
         {
             game.Release(Pad.Left).Hold(Pad.Right).Step();
             return;

@@ -91,7 +91,8 @@ public sealed class BossTests
         using var game = TestGame.At(Arena(dungeon));
         var boss = game.The<Boss>();
 
-        game.WalkTo(0).Player.FullMana();
+        game.WalkTo(3).Until(() => game.Player.IsPlayerGrounded);
+        game.Player.FullMana();
         game.Press(Pad.Shoot).Until(() => boss.Health < Boss.FULL_HEALTH, patience: 120);
 
         Assert.Equal(Boss.FULL_HEALTH - 1, game.Wait(0.5f).The<Boss>().Health);
