@@ -28,7 +28,7 @@ sealed class HeroForecast
 
     readonly Tilemap ledges = DungeonController.Instance!.platforms;
 
-    /// <param name="boss">It stands in the arena; the hero may still be in the hall that leads there.</param>
+    /// <param name="boss">It stands in the arena, while the hero may still be on the way in.</param>
     public HeroForecast(Boss boss)
     {
         Vector2 Reach(Vector2 from, Vector2 way) => Physics.Raycast(from, way, Layers.Ground)!.Value.Point;
