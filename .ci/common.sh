@@ -49,3 +49,24 @@ stop_game() {
         fail "the game logged an error"
     fi
 }
+
+# shoot NAME: saves a picture of the window.
+shoot() {
+    import -window "$window" -quality 10 "$scratch/$1.png"
+}
+
+# The percentage of pixels in which two shots differ.
+change() {
+    convert "$scratch/$1.png" "$scratch/$2.png" -compose difference -composite -colorspace gray -threshold 2% \
+        -format '%[fx:round(mean * 100)]' info:
+}
+
+# await TEST PERCENTAGE SHOT: waits until the window's change from a shot passes the test.
+await() {
+    for _ in $(seq 40); do
+        shoot now
+        test "$(change now "$3")" "$1" "$2" && return
+        sleep 0.5
+    done
+    return 1
+}
