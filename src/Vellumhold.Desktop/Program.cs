@@ -6,10 +6,18 @@ static class Program
     const int FAILURE = 1;
     const int SCREENSHOT_SCALE = 5;
 
-    static int Main(string[] arguments) => CommandLine.Run(arguments, Launch);
+    internal static int Main(string[] arguments) => CommandLine.Run(arguments, Launch);
 
     static int Launch(LaunchOptions launch)
     {
+        // Taken before the log is opened, which would otherwise start the running copy's log afresh.
+        using var folderLock = DataFolderLock.TryTake(launch.DataFolder);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"Vellumhold is already running with the data folder '{launch.DataFolder}'.");
+            return FAILURE;
+        }
+
         using var log = new LogFile(launch.DataFolder);
         try
         {

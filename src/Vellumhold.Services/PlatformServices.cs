@@ -33,6 +33,13 @@ public sealed class PlatformServices : IDisposable
         remove => dispatcher.ErrorReported -= value;
     }
 
+    /// <summary>Carries a line for the game's log when a stored file is damaged and set aside or partly skipped.</summary>
+    public event Action<string> WarningReported
+    {
+        add => dispatcher.WarningReported += value;
+        remove => dispatcher.WarningReported -= value;
+    }
+
     public string DataFolder { get; }
     public SystemLanguage SystemLanguage { get; }
     public string AppVersion { get; }

@@ -1,6 +1,6 @@
 namespace Vellumhold.Services;
 
-/// <summary>Holds the services' work until a later frame, and carries their errors to the game.</summary>
+/// <summary>Holds the services' work until a later frame, and carries their errors and warnings to the game.</summary>
 sealed class ServiceDispatcher
 {
     // Ends the wait at exit even if every result asks for another.
@@ -10,11 +10,15 @@ sealed class ServiceDispatcher
 
     public event Action<string>? ErrorReported;
 
+    public event Action<string>? WarningReported;
+
     public ServiceCall Outages { get; set; }
 
     public bool Works(ServiceCall call) => (Outages & call) == 0;
 
     public void Report(string error) => ErrorReported?.Invoke(error);
+
+    public void Warn(string warning) => WarningReported?.Invoke(warning);
 
     public void Later(Action work) => pending.Enqueue(work);
 

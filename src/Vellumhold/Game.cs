@@ -11,6 +11,7 @@ public sealed class Game : IDisposable
         Run = new Run(options.Content, options.Scenes, options.Seed, options.WriteLog);
         Host.Options = options;
         options.Services.ErrorReported += Log.Error;
+        options.Services.WarningReported += Log.Warning;
         Layers.Introduce();
 
         if (options.StartScene == null)

@@ -4,7 +4,7 @@ namespace Vellumhold.Services;
 sealed class LocalAchievements(ServiceDispatcher dispatcher, DataFiles files, string path, IAccount account)
     : IAchievements
 {
-    public IReadOnlyList<string> Unlocked => Array.ConvertAll(files.ReadRows(path, 1), row => row[0]);
+    public IReadOnlyList<string> Unlocked => files.ReadRows(path, 1).ConvertAll(row => row[0]);
 
     public void Unlock(string id)
     {

@@ -85,23 +85,16 @@ sealed class LocalLeaderboards(
             .ToList();
     }
 
-    List<Entry> Load()
+    List<Entry> Load() => files.ReadRows(path, 5, IsValid).ConvertAll(row =>
     {
-        var entries = new List<Entry>();
-        foreach (var row in files.ReadRows(path, 5))
-        {
-            if (!uint.TryParse(row[3], CultureInfo.InvariantCulture, out var milliseconds)
-                || !long.TryParse(row[4], CultureInfo.InvariantCulture, out var unixTime))
-            {
-                return [];
-            }
+        var player = account.Player?.Id == row[1] ? account.Player : new PlayerProfile(row[1], row[2]);
+        var milliseconds = uint.Parse(row[3], CultureInfo.InvariantCulture);
+        return new Entry(row[0], player, milliseconds, long.Parse(row[4], CultureInfo.InvariantCulture));
+    });
 
-            var player = account.Player?.Id == row[1] ? account.Player : new PlayerProfile(row[1], row[2]);
-            entries.Add(new Entry(row[0], player, milliseconds, unixTime));
-        }
-
-        return entries;
-    }
+    static bool IsValid(string[] row) =>
+        uint.TryParse(row[3], CultureInfo.InvariantCulture, out _)
+        && long.TryParse(row[4], CultureInfo.InvariantCulture, out _);
 
     sealed record Entry(string Leaderboard, PlayerProfile Player, long Milliseconds, long UnixTime);
 }

@@ -2,42 +2,39 @@ using System.Globalization;
 
 namespace Vellumhold.Services;
 
-/// <summary>Keeps a line for each key and its value. A damaged file leaves every default.</summary>
+/// <summary>Keeps a line for each key and its value. A damaged line leaves that key at its default.</summary>
 sealed class LocalPreferences(DataFiles files, string path) : IPreferences
 {
-    readonly SortedDictionary<string, int> values = Parse(files.ReadRows(path, 2));
+    // Read at the first use rather than with the services, so that a damaged line reaches the game's log.
+    readonly Lazy<SortedDictionary<string, int>> values = new(() => Parse(files.ReadRows(path, 2, IsValid)));
     bool hasChanges;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => values.Value.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => values.GetValueOrDefault(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0) => values.Value.GetValueOrDefault(key, defaultValue);
 
     public void SetInt(string key, int value)
     {
-        hasChanges |= !values.TryGetValue(key, out var old) || old != value;
-        values[key] = value;
+        hasChanges |= !values.Value.TryGetValue(key, out var old) || old != value;
+        values.Value[key] = value;
     }
 
     public void Save()
     {
-        if (hasChanges && files.WriteRows(path, values.Select(ToRow)))
+        if (hasChanges && files.WriteRows(path, values.Value.Select(ToRow)))
             hasChanges = false;
     }
 
     static string[] ToRow(KeyValuePair<string, int> entry) =>
         [entry.Key, entry.Value.ToString(CultureInfo.InvariantCulture)];
 
-    static SortedDictionary<string, int> Parse(string[][] rows)
+    static bool IsValid(string[] row) => int.TryParse(row[1], CultureInfo.InvariantCulture, out _);
+
+    static SortedDictionary<string, int> Parse(List<string[]> rows)
     {
         var values = new SortedDictionary<string, int>(StringComparer.Ordinal);
         foreach (var row in rows)
-        {
-            if (!int.TryParse(row[1], CultureInfo.InvariantCulture, out var value))
-                return Parse([]);
-
-            values[row[0]] = value;
-        }
-
+            values[row[0]] = int.Parse(row[1], CultureInfo.InvariantCulture);
         return values;
     }
 }

@@ -8,8 +8,11 @@ public static class AtomicFile
     // A younger draft may belong to another copy of the game that is writing it right now.
     static readonly TimeSpan LeftoverAge = TimeSpan.FromHours(1);
 
-    /// <summary>Writes beside the file, flushes to disk and renames over it.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Writes beside the file, flushes to disk and renames over it. Given <paramref name="previousPath"/>, the file
+    /// that is replaced is kept there, in place of the one kept before.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
         CreateFolderOf(path);
         var draft = $"{path}.{Guid.NewGuid():N}{DRAFT_EXTENSION}";
@@ -21,7 +24,10 @@ public static class AtomicFile
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            if (previousPath != null && File.Exists(path))
+                File.Replace(draft, path, previousPath, ignoreMetadataErrors: true);
+            else
+                File.Move(draft, path, overwrite: true);
         }
         catch when (File.Exists(draft))
         {

@@ -7,22 +7,38 @@ public sealed class DataFiles
 {
     const int MAXIMUM_FILE_SIZE = 4 << 20;
     const FileShare SHARE_ALL = FileShare.ReadWrite | FileShare.Delete;
+    const string SET_ASIDE_EXTENSION = ".damaged";
 
+    // A damaged file would otherwise be reported at every read of it.
+    readonly HashSet<string> reported = [];
     readonly ServiceDispatcher dispatcher;
 
     internal DataFiles(ServiceDispatcher dispatcher) => this.dispatcher = dispatcher;
 
-    /// <summary>The file's bytes, or null when it is missing, unreadable or far larger than any we write.</summary>
+    /// <summary>
+    /// The file's bytes, or null when it is missing, unreadable, far larger than any we write, or not a regular file.
+    /// </summary>
     public byte[]? Read(string path)
     {
         if (!File.Exists(path))
             return null;
 
+        // Pipes and devices report no length, and opening a pipe waits for a writer that never comes. We write no
+        // empty files, so a length of zero is never ours.
+        if (new FileInfo(path).Length == 0)
+        {
+            WarnOnce(path, $"'{path}' is empty or not a regular file, so it counts as absent.");
+            return null;
+        }
+
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, SHARE_ALL);
-            if (file.Length > MAXIMUM_FILE_SIZE)
+            if (!file.CanSeek || file.Length > MAXIMUM_FILE_SIZE)
+            {
+                WarnOnce(path, $"'{path}' is not a regular file of ours, so it counts as absent.");
                 return null;
+            }
 
             var bytes = new byte[file.Length];
             file.ReadExactly(bytes);
@@ -37,21 +53,55 @@ public sealed class DataFiles
     /// <summary>Replaces a file whole. When that fails the old one stays as it was.</summary>
     public bool Write(string path, byte[] bytes) => Change(path, () => AtomicFile.Write(path, bytes));
 
+    /// <summary>Replaces a file whole and keeps the one it replaces as <paramref name="previousPath"/>.</summary>
+    public bool Write(string path, byte[] bytes, string previousPath) =>
+        Change(path, () => AtomicFile.Write(path, bytes, previousPath));
+
     public bool Delete(string path) => !File.Exists(path) || Change(path, () => File.Delete(path));
 
-    /// <summary>Reads lines of tab-separated cells. A file with any other line is damaged and gives no rows.</summary>
-    internal string[][] ReadRows(string path, int columns)
+    /// <summary>
+    /// Moves a damaged file out of the way under a name that says so, where nothing overwrites it, and warns once.
+    /// </summary>
+    public void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, 100)
+            .Select(number => path + SET_ASIDE_EXTENSION + (number == 1 ? "" : $"-{number}"))
+            .FirstOrDefault(name => !Path.Exists(name));
+        if (aside != null && Change(path, () => File.Move(path, aside)))
+            dispatcher.Warn($"'{path}' is damaged and could not be read. It was kept as '{aside}'.");
+    }
+
+    /// <summary>
+    /// Reads lines of tab-separated cells. A damaged line is skipped, and reported once, so that it never costs the
+    /// good ones; the next write of the file leaves it out.
+    /// </summary>
+    internal List<string[]> ReadRows(string path, int columns, Func<string[], bool>? isValid = null)
     {
         var text = Encoding.UTF8.GetString(Read(path) ?? []);
-        var lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        var rows = Array.ConvertAll(lines, line => line.Split('\t'));
-        return rows.All(row => row.Length == columns && row.All(IsIntact)) ? rows : [];
+        var rows = new List<string[]>();
+        var damaged = 0;
+        foreach (var line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        {
+            var row = line.Split('\t');
+            if (row.Length == columns && row.All(IsIntact) && (isValid == null || isValid(row)))
+                rows.Add(row);
+            else
+                damaged++;
+        }
+
+        if (damaged > 0)
+            WarnOnce(path, $"'{path}' has {damaged} damaged lines, which are skipped.");
+        return rows;
 
         static bool IsIntact(string cell) => !cell.Any(letter => char.IsControl(letter) || letter == '\uFFFD');
     }
 
-    internal bool WriteRows(string path, IEnumerable<string[]> rows) =>
-        Write(path, Encoding.UTF8.GetBytes(string.Concat(rows.Select(ToLine))));
+    /// <summary>Replaces a file with lines of tab-separated cells; with no lines, the file is deleted.</summary>
+    internal bool WriteRows(string path, IEnumerable<string[]> rows)
+    {
+        var text = string.Concat(rows.Select(ToLine));
+        return text.Length == 0 ? Delete(path) : Write(path, Encoding.UTF8.GetBytes(text));
+    }
 
     /// <summary>Adds a line to a file. A full file is first set aside, in place of the last full one.</summary>
     internal bool AppendRow(string path, string[] row, int sizeLimit) => Change(path, () =>
@@ -66,6 +116,12 @@ public sealed class DataFiles
 
     static string ToLine(string[] row) =>
         string.Join('\t', row.Select(cell => cell.Replace('\t', ' ').ReplaceLineEndings(" "))) + '\n';
+
+    void WarnOnce(string path, string warning)
+    {
+        if (reported.Add(path))
+            dispatcher.Warn(warning);
+    }
 
     bool Change(string path, Action change)
     {

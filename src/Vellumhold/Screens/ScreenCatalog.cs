@@ -60,6 +60,11 @@ static class ScreenCatalog
             confirmButtonKey = LocalizationKey.Yes,
             cancelButtonKey = LocalizationKey.No,
         }),
+        Message(() => new ProgressNotSavedMessage
+        {
+            messageKey = LocalizationKey.ProgressNotSavedMessage,
+            confirmButtonKey = LocalizationKey.Ok,
+        }),
 
         // The looks that messages share
         new(nameof(UIScreens.FullscreenMessageTemplateAsset), MessageLayouts.Plain),

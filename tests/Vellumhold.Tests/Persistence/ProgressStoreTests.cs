@@ -120,32 +120,122 @@ public sealed class ProgressStoreTests : IDisposable
             Assert.Equal(9, Store.Coins);
     }
 
-    [Fact]
-    public void A_reset_deletes_both_copies()
+    [Theory]
+    [InlineData(ServiceCall.None)]
+    [InlineData(ServiceCall.DeleteSavedGame)]
+    public void A_reset_holds_in_both_copies_even_when_the_cloud_cannot_delete(ServiceCall outage)
     {
         using (var game = SignIn(device.Start()))
         {
             Store.AddCoins(7);
-            game.Step();
+            game.Step(3);
+            game.Services.Outages = outage;
             Store.ResetSavedDungeons();
             game.Step(5);
-            Assert.False(File.Exists(LocalFile));
+            Assert.Equal(0, LocalRecord().Coins);
             Assert.False(GameManager.GameIsPaused);
         }
 
-        using (device.Start())
+        using (var game = device.Start())
+        {
             Assert.Equal((true, 0), (Store.IsAuthenticated(), Store.Coins));
+            game.Step(3);
+        }
+
+        Assert.Equal(0, CloudRecord()!.Coins);
+    }
+
+    [Theory]
+    [InlineData(10f, null, false, false)]
+    [InlineData(10f, 9.5f, false, false)]
+    [InlineData(10f, 10f, false, true)]
+    [InlineData(10f, 10.5f, true, false)]
+    [InlineData(0f, 3f, true, false)]
+    public void The_copy_played_longest_wins_and_a_tie_keeps_this_machines(
+        float localTime, float? cloudTime, bool cloudWins, bool alike)
+    {
+        var local = new SavedGameData { TotalTimePlayed = localTime };
+        var cloud = cloudTime is { } time ? new SavedGameData { TotalTimePlayed = time } : null;
+
+        Assert.Equal((cloudWins, alike), (SavedCopies.CloudIsNewer(local, cloud), SavedCopies.AreAlike(local, cloud)));
     }
 
     [Fact]
-    public void A_damaged_file_gives_a_new_record_and_is_left_alone_until_a_change()
+    public void Play_while_signed_out_is_kept_when_signing_in_again()
     {
-        File.WriteAllBytes(LocalFile, [0, 1, 0]);
+        using (var game = SignIn(device.Start()))
+        {
+            Store.AddCoins(5);
+            game.Step(3);
+            Store.SignOut();
+            game.Wait(1);
+            Store.AddCoins(7);
 
-        using var game = device.Start();
+            SignIn(game);
+            Assert.Equal(12, Store.Coins);
+        }
 
-        Assert.Equal((0, 3), (Store.Coins, Store.Lives));
-        Assert.Equal([0, 1, 0], File.ReadAllBytes(LocalFile));
+        Assert.Equal(12, CloudRecord()!.Coins);
+        using (device.Start())
+            Assert.Equal((true, 12), (Store.IsAuthenticated(), Store.Coins));
+    }
+
+    [Theory]
+    [InlineData(ServiceCall.CommitSavedGame)]
+    [InlineData(ServiceCall.OpenSavedGame)]
+    public void A_save_that_never_reached_the_cloud_wins_at_the_next_start(ServiceCall outage)
+    {
+        using (var game = SignIn(device.Start()))
+        {
+            Store.AddCoins(5);
+            game.Wait(1);
+            game.Services.Outages = outage;
+            Store.AddCoins(7);
+        }
+
+        using (var game = device.Start())
+        {
+            Assert.Equal((true, 12), (Store.IsAuthenticated(), Store.Coins));
+            game.Step(3);
+        }
+
+        Assert.Equal(12, CloudRecord()!.Coins);
+    }
+
+    [Theory]
+    [InlineData("cut in half", 5)]
+    [InlineData("blanked", 5)]
+    [InlineData("emptied", 5)]
+    [InlineData("missing its last byte", 12)]
+    public void A_damaged_record_is_kept_aside_and_the_newest_readable_copy_is_used(string damage, int coins)
+    {
+        using (device.Start())
+        {
+            Store.AddCoins(5);
+            Store.AddCoins(7);
+        }
+
+        var intact = File.ReadAllBytes(LocalFile);
+        var damaged = damage switch
+        {
+            "cut in half" => intact[..(intact.Length / 2)],
+            "blanked" => new byte[intact.Length],
+            "emptied" => [],
+            _ => intact[..^1],
+        };
+        File.WriteAllBytes(LocalFile, damaged);
+
+        var isSalvaged = coins == 12;
+        using (var game = device.Start())
+        {
+            Assert.Equal(coins, Store.Coins);
+            Assert.Equal(isSalvaged ? 0 : 1, game.Messages.Count(line => line.Contains(LocalFile + ".damaged")));
+            Store.AddCoins(1);
+        }
+
+        Assert.Equal(coins + 1, LocalRecord().Coins);
+        if (!isSalvaged)
+            Assert.Equal(damaged, File.ReadAllBytes(LocalFile + ".damaged"));
     }
 
     [Fact]
@@ -166,7 +256,7 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_game_plays_on_when_its_folder_cannot_be_written()
+    public void A_folder_that_cannot_be_written_is_told_once_and_the_game_plays_on()
     {
         File.WriteAllText(device.PathOf("file"), "");
         using var game = new TestGame(new TestSetup
@@ -177,10 +267,28 @@ public sealed class ProgressStoreTests : IDisposable
         });
 
         Store.AddCoins(5);
+        game.Until(() => game.Shows(nameof(ProgressNotSavedMessage)));
+        Assert.True(GameManager.GameIsPaused);
+        game.Click("Confirm").Until(() => !GameManager.GameIsPaused);
+
+        Store.AddCoins(1);
         game.WalkTo(game.Player.Position.X + 1);
 
-        Assert.Equal(5, Store.Coins);
+        Assert.False(game.Shows(nameof(ProgressNotSavedMessage)));
+        Assert.Equal(6, Store.Coins);
         Assert.Contains(game.TakeErrors(), error => error.Contains("OFFLINE_SAVED_DATA_2"));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_record_counts_as_absent()
+    {
+        Assert.Equal(0, MakeFifo(LocalFile, Convert.ToUInt32("644", 8)));
+
+        using var game = device.Start();
+        Store.AddCoins(5);
+
+        Assert.Contains(game.Messages, line => line.Contains(LocalFile) && line.Contains("not a regular file"));
+        Assert.Equal(5, LocalRecord().Coins);
     }
 
     [Fact]
@@ -239,5 +347,16 @@ public sealed class ProgressStoreTests : IDisposable
         return game.Step(6);
     }
 
-    int LocalCoins() => SaveFormat.FromBytes<SavedGameData?>(File.ReadAllBytes(LocalFile), null)!.Coins;
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo(string path, uint mode);
+
+    int LocalCoins() => LocalRecord().Coins;
+
+    SavedGameData LocalRecord() => SaveFormat.FromBytes<SavedGameData?>(File.ReadAllBytes(LocalFile), null)!;
+
+    SavedGameData? CloudRecord()
+    {
+        var line = File.ReadAllText(device.PathOf("services/cloud/SAVED_GAMES_2.txt")).TrimEnd('\n');
+        return SaveFormat.FromBytes<SavedGameData?>(Convert.FromBase64String(line.Split('\t')[3]), null);
+    }
 }

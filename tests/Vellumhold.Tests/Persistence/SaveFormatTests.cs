@@ -33,11 +33,12 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void A_truncated_record_or_another_type_counts_as_absent()
+    public void A_truncated_record_or_another_type_counts_as_absent_but_a_lost_end_marker_is_salvaged()
     {
         var bytes = SaveFormat.ToBytes(FullRecord());
 
-        Assert.All(Enumerable.Range(0, bytes.Length), length => Assert.Null(Read(bytes[..length])));
+        Assert.All(Enumerable.Range(0, bytes.Length - 1), length => Assert.Null(Read(bytes[..length])));
+        AssertSame(FullRecord(), Read(bytes[..^1]));
         Assert.Null(Read(SaveFormat.ToBytes(true)));
         Assert.Null(Read(PlatformBytes(new SerializableVector3(1, 2, 3))));
         Assert.False(SaveFormat.FromBytes(bytes, false));

@@ -4,6 +4,7 @@ public sealed class PlatformServicesTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("vellumhold-").FullName;
     readonly List<string> errors = [];
+    readonly List<string> warnings = [];
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -78,27 +79,38 @@ public sealed class PlatformServicesTests : IDisposable
         Assert.Equal(1, closed);
     }
 
-    [Fact]
-    public void Damaged_files_count_as_absent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_line_costs_only_itself_and_a_file_damaged_throughout_counts_as_absent(bool throughout)
     {
         using (var first = Start())
         {
             first.Preferences.SetInt("volume", 3);
+            first.Preferences.SetInt("music", 1);
             first.Preferences.Save();
             first.Achievements.Unlock("emerald");
+            first.Achievements.Unlock("ruby");
             first.SavedGames.Commit(Open(first), TimeSpan.Zero, "", [1], _ => { });
         }
 
-        Assert.Equal(3, Start().Preferences.GetInt("volume"));
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-            File.AppendAllBytes(file, [0xFF, 0, 9, 0xC3]);
+        byte[] damage = [0xFF, 0, 9, 0xC3, (byte)'\n'];
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        foreach (var file in files)
+            File.WriteAllBytes(file, throughout ? damage : [.. File.ReadAllBytes(file)[..^1], (byte)'\n', .. damage]);
 
-        Assert.False(Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
+        Assert.Equal(!throughout, Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
+        warnings.Clear();
         var services = Start();
-        Assert.False(services.Preferences.HasKey("volume"));
-        Assert.Empty(services.Achievements.Unlocked);
-        Assert.Equal([], CloudBytes(services));
+        Assert.Equal(throughout ? -1 : 3, services.Preferences.GetInt("volume", -1));
+        Assert.Equal(throughout ? [] : ["emerald", "ruby"], services.Achievements.Unlocked);
+        Assert.Equal(throughout ? [] : [1], CloudBytes(services));
+
+        services.Achievements.Unlock("opal");
+        Settle(services);
+        Assert.Equal(throughout ? ["opal"] : ["emerald", "ruby", "opal"], services.Achievements.Unlocked);
         Assert.Empty(errors);
+        Assert.Equal(files.Length, warnings.Count);
     }
 
     [Fact]
@@ -175,6 +187,7 @@ public sealed class PlatformServicesTests : IDisposable
     {
         var services = PlatformServices.Local(folder, new PlatformOptions { Player = new(player, player) });
         services.ErrorReported += errors.Add;
+        services.WarningReported += warnings.Add;
         services.Account.SignIn(signIn, _ => { });
         Settle(services);
         return services;

@@ -172,7 +172,7 @@ public sealed class LevelWindowTests
         Template?[] screens =
         [
             UIScreens.BackToMenuMessage, UIScreens.EndOfDemoMessage, UIScreens.ResetGameMessage,
-            UIScreens.SpeedrunModeLockedMessage, UIScreens.GooglePlayGamesSignOutMessage,
+            UIScreens.SpeedrunModeLockedMessage, UIScreens.GooglePlayGamesSignOutMessage, UIScreens.ProgressNotSavedMessage,
             UIScreens.ReviveWindow, UIScreens.PhoenixFeatherMessage,
         ];
         foreach (var screen in screens)

@@ -215,4 +215,5 @@ public enum LocalizationKey
     ReviveWindowTitle,
     ReviveWindowText,
     ReviveWindowButton,
+    ProgressNotSavedMessage,
 }

@@ -8,6 +8,7 @@ public sealed partial class GooglePlayGamesManager
     public const string SAVED_GAMES_FILE_NAME = "SAVED_GAMES_2";
 
     static readonly PerRun<double> lastTimeGameProgressWasSaved = new();
+    static readonly PerRun<bool> playerWasToldProgressIsNotKept = new();
 
     static ISavedGames Cloud => Host.Services.SavedGames;
 
@@ -26,36 +27,41 @@ public sealed partial class GooglePlayGamesManager
     /// <summary>The record stays in memory, and later saves go to the local file alone.</summary>
     public static void SignOut() => Host.Services.Account.SignOut();
 
-    /// <summary>Writes the local file now and, when signed in, the cloud saved game over the next frames.</summary>
+    /// <summary>
+    /// Adds the time played since the last save, writes the local file now and, when signed in, the cloud saved game
+    /// over the next frames.
+    /// </summary>
     public static void SaveGameProgress()
     {
         // Before the first load the record is a blank one, which must not replace the player's.
         if (!IsReady)
             return;
 
+        CountPlayedTime();
         WriteLocalFile();
         if (IsAuthenticated())
             Cloud.Open(SAVED_GAMES_FILE_NAME, CommitToCloud);
-        else
-            lastTimeGameProgressWasSaved.Value = Time.RealNow;
     }
 
-    /// <summary>Starts a new record and deletes the stored ones. Nothing is written until the next change.</summary>
+    /// <summary>
+    /// Starts a new record and writes it in place of the stored ones. The played time carries on, so that a cloud
+    /// copy that could not be deleted now is older than the new record, and gives way to it at the next chance.
+    /// </summary>
     public static void ResetSavedDungeons()
     {
-        Data = new SavedGameData();
-        if (IsAuthenticated())
-        {
-            UIManager.Show(UIScreens.GooglePlayGamesDeleteGameProgressLoadingScreen);
-            Cloud.Open(SAVED_GAMES_FILE_NAME, game =>
-            {
-                if (game != null)
-                    Cloud.Delete(game);
-                UIManager.Hide(UIScreens.GooglePlayGamesDeleteGameProgressLoadingScreen);
-            });
-        }
+        Data = new SavedGameData { TotalTimePlayed = TotalTimePlayed };
+        CountPlayedTime();
+        WriteLocalFile();
+        if (!IsAuthenticated())
+            return;
 
-        BinarySerialization.DeleteFile(BinarySerialization.OfflineSavedDataFilePath);
+        UIManager.Show(UIScreens.GooglePlayGamesDeleteGameProgressLoadingScreen);
+        Cloud.Open(SAVED_GAMES_FILE_NAME, game =>
+        {
+            if (game != null)
+                Cloud.Delete(game);
+            UIManager.Hide(UIScreens.GooglePlayGamesDeleteGameProgressLoadingScreen);
+        });
     }
 
     protected override void OnStart() => StartRoutine(AuthenticateWhenReady());
@@ -70,29 +76,36 @@ public sealed partial class GooglePlayGamesManager
     {
         if (!IsAuthenticated())
         {
-            FinishLoading(cloudBytes: null);
+            FinishLoading(cloud: null, cloudIsKnown: false);
             return;
         }
 
         Cloud.Open(SAVED_GAMES_FILE_NAME, game =>
         {
             if (game == null)
-                FinishLoading(cloudBytes: null);
+                FinishLoading(cloud: null, cloudIsKnown: false);
             else
-                Cloud.Read(game, FinishLoading);
+                Cloud.Read(game, bytes => FinishLoading(ToRecord(bytes), cloudIsKnown: bytes != null));
         });
     }
 
-    static void FinishLoading(byte[]? cloudBytes)
+    /// <summary>
+    /// Keeps whichever copy has the most progress, the one on this machine or the cloud's, and brings the other up to
+    /// date from it. On this machine that is the record in memory once loaded, else the newest readable file.
+    /// </summary>
+    static void FinishLoading(SavedGameData? cloud, bool cloudIsKnown)
     {
-        if (cloudBytes is { Length: > 0 } && BinarySerialization.BytesToObject<SavedGameData>(cloudBytes) is { } record)
+        var local = IsReady ? Data : ReadLocalFile();
+        if (cloudIsKnown && SavedCopies.CloudIsNewer(local, cloud))
         {
-            Data = record;
+            Data = cloud!;
             WriteLocalFile();
         }
         else
         {
-            Data = BinarySerialization.GetFromFile(BinarySerialization.OfflineSavedDataFilePath, new SavedGameData());
+            Data = local;
+            if (cloudIsKnown && !SavedCopies.AreAlike(local, cloud))
+                Cloud.Open(SAVED_GAMES_FILE_NAME, CommitToCloud);
         }
 
         UpdateUIElements();
@@ -100,27 +113,41 @@ public sealed partial class GooglePlayGamesManager
         IsReady = true;
     }
 
+    static SavedGameData? ToRecord(byte[]? bytes) =>
+        bytes is { Length: > 0 } ? BinarySerialization.BytesToObject<SavedGameData>(bytes) : null;
+
     static void UpdateUIElements() => MainMenu.UpdateUIElements();
+
+    // Every save comes out ahead of the one before it, even within a frame, so the copy played longest is the newest.
+    static void CountPlayedTime()
+    {
+        var played = TotalTimePlayed + (float)(Time.RealNow - lastTimeGameProgressWasSaved.Value);
+        Data.TotalTimePlayed = Math.Max(played, MathF.BitIncrement(TotalTimePlayed));
+        lastTimeGameProgressWasSaved.Value = Time.RealNow;
+    }
 
     static void CommitToCloud(SavedGame? game)
     {
         if (game == null)
             return;
 
-        Data.TotalTimePlayed += (float)(Time.RealNow - lastTimeGameProgressWasSaved.Value);
-        lastTimeGameProgressWasSaved.Value = Time.RealNow;
-
         var playedTime = TimeSpan.FromSeconds(TotalTimePlayed);
         var now = Host.Services.Clock.GetLocalNow().DateTime;
         var description = "Saved game at " + now.ToString(CultureInfo.InvariantCulture);
-        var record = Data;
-        Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(record), succeeded =>
-        {
-            // The local file was written before the played time grew. After a reset it has to stay deleted.
-            if (succeeded && record == Data)
-                WriteLocalFile();
-        });
+        Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(Data), _ => { });
     }
 
-    static void WriteLocalFile() => BinarySerialization.SaveToFile(BinarySerialization.OfflineSavedDataFilePath, Data);
+    static SavedGameData ReadLocalFile() =>
+        BinarySerialization.GetFromFileOrPrevious<SavedGameData>(BinarySerialization.OfflineSavedDataFilePath)
+        ?? new SavedGameData();
+
+    static void WriteLocalFile()
+    {
+        var path = BinarySerialization.OfflineSavedDataFilePath;
+        if (BinarySerialization.SaveToFile(path, Data, keepPrevious: true) || playerWasToldProgressIsNotKept.Value)
+            return;
+
+        playerWasToldProgressIsNotKept.Value = true;
+        UIManager.Show(UIScreens.ProgressNotSavedMessage);
+    }
 }

@@ -8,6 +8,9 @@ public static class SaveFormat
     /// <summary>A stream can claim any length for an array of nulls; no array of ours comes near this one.</summary>
     internal const int MAXIMUM_ARRAY_LENGTH = 10_000;
 
+    // The record that closes every stream. A file cut off just before it still holds everything else.
+    const byte MESSAGE_END = 11;
+
     public static byte[] ToBytes<T>(T value) => NrbfWriter.Write(value switch
     {
         SavedGameData record => SavedGameWriter.Describe(record),
@@ -17,7 +20,8 @@ public static class SaveFormat
     });
 
     /// <summary>The value that the bytes hold, or the fallback when they are damaged or hold something else.</summary>
-    public static T FromBytes<T>(byte[] bytes, T fallback) => Decode(bytes) is T value ? value : fallback;
+    public static T FromBytes<T>(byte[] bytes, T fallback) =>
+        (Decode(bytes) ?? Decode([.. bytes, MESSAGE_END])) is T value ? value : fallback;
 
     static object? Decode(byte[] bytes)
     {

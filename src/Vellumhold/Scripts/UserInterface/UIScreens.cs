@@ -35,6 +35,7 @@ public sealed class UIScreens(IEnumerable<Template> assets) : IndestructibleMana
     public static Template? BackToMenuMessage => Find();
     public static Template? SpeedrunModeLockedMessage => Find();
     public static Template? GooglePlayGamesSignOutMessage => Find();
+    public static Template? ProgressNotSavedMessage => Find();
 
     static Template? Find([CallerMemberName] string name = "") => Instance?.assets.GetValueOrDefault(name);
 }

@@ -1,0 +1,55 @@
+namespace Vellumhold.Tests;
+
+public sealed class DataFolderLockTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vellumhold-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_second_copy_on_one_data_folder_says_so_and_leaves_the_first_alone()
+    {
+        var log = Path.Combine(folder, "vellumhold.log");
+        using (var running = DataFolderLock.TryTake(folder))
+        {
+            Assert.NotNull(running);
+            File.WriteAllText(log, "[Plain] The running copy's log\n");
+
+            var (code, said) = Launch("--data-dir", folder, "--frames", "1");
+
+            Assert.Equal(1, code);
+            Assert.Contains($"Vellumhold is already running with the data folder '{folder}'.\n", said);
+            Assert.Equal("[Plain] The running copy's log\n", File.ReadAllText(log));
+            Assert.Null(DataFolderLock.TryTake(folder));
+        }
+
+        using var next = DataFolderLock.TryTake(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_hold_the_lock_does_not_keep_the_game_from_starting()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        using var folderLock = DataFolderLock.TryTake(Path.Combine(file, "data"));
+
+        Assert.NotNull(folderLock);
+    }
+
+    static (int Code, string Said) Launch(params string[] arguments)
+    {
+        var said = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(said);
+        try
+        {
+            return (Program.Main(arguments), said.ToString());
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+    }
+}
