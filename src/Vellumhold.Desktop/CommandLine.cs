@@ -32,6 +32,8 @@ static class CommandLine
             { Frames: null, Screenshot: not null } => Refuse("Option '--screenshot' needs '--frames' too."),
             { Scene: { } name } when BuildOrder.Scenes.All(known => known.Name != name) =>
                 Refuse($"There is no scene named '{name}'."),
+            { Scene: { } name } when BuildOrder.PassedOnlyAtStartUp(name) =>
+                Refuse($"The scene '{name}' is only passed through at start-up, and cannot be opened."),
             { DataFolder: "" } => Refuse("Option '--data-dir' needs a folder."),
             var options => launch(options),
         });

@@ -2,10 +2,16 @@ using System.Text;
 
 namespace Vellumhold.Desktop;
 
-/// <summary>The log of the latest start, in the data folder. Errors also go to the standard error stream.</summary>
+/// <summary>
+/// The log of the latest start, in the data folder, beside that of the start before. Errors also go to the standard
+/// error stream.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     const string NAME = "vellumhold.log";
+
+    /// <summary>The log that would explain a crash, kept when the player starts again.</summary>
+    const string PREVIOUS_NAME = "vellumhold.previous.log";
 
     /// <summary>A fault that recurs in every frame must not fill the disk.</summary>
     const int MAX_LINES = 10_000;
@@ -19,6 +25,7 @@ sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(dataFolder);
+            KeepPrevious(dataFolder);
             file = new FileStream(
                 Path.Combine(dataFolder, NAME), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
@@ -42,8 +49,6 @@ sealed class LogFile : IDisposable
             Console.Error.WriteLine(message);
         try
         {
-            // A second copy of the game may have started the file afresh.
-            file?.Seek(0, SeekOrigin.End);
             file?.Write(Encoding.UTF8.GetBytes($"[{level}] {message}\n"));
         }
         catch (IOException error)
@@ -56,6 +61,20 @@ sealed class LogFile : IDisposable
     {
         file?.Dispose();
         file = null;
+    }
+
+    static void KeepPrevious(string dataFolder)
+    {
+        var latest = Path.Combine(dataFolder, NAME);
+        try
+        {
+            if (File.Exists(latest))
+                File.Move(latest, Path.Combine(dataFolder, PREVIOUS_NAME), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Held open elsewhere, or in a folder that cannot change: the new log then starts it afresh.
+        }
     }
 
     void GiveUp(Exception error)

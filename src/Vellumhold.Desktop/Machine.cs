@@ -10,19 +10,31 @@ static unsafe class Machine
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vellumhold");
 
-    public static PlatformOptions Describe() => new()
+    public static PlatformOptions Describe()
     {
-        AppVersion = GameVersion,
-        SystemLanguage = Locale.LanguageOf(PreferredLanguage()),
-        OpenLink = address => SDL_OpenURL(address.AbsoluteUri),
-    };
+        var locale = PreferredLocale();
+        return new PlatformOptions
+        {
+            AppVersion = GameVersion,
+            SystemLanguage = Locale.LanguageOf(locale),
+            DateTimePattern = Locale.GeneralDateTimePattern(locale),
+            OpenLink = address => SDL_OpenURL(address.AbsoluteUri),
+        };
+    }
 
-    static string? PreferredLanguage()
+    /// <summary>The player's first locale, as "pt-BR", or "pt" when the system names no country.</summary>
+    static string? PreferredLocale()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var language = locales != null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        string? locale = null;
+        if (locales != null && count > 0)
+        {
+            var country = PtrToStringUTF8(locales[0]->country);
+            locale = PtrToStringUTF8(locales[0]->language) + (country is { Length: > 0 } ? "-" + country : "");
+        }
+
         SDL_free(locales);
-        return language;
+        return locale;
     }
 }

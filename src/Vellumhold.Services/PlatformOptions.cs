@@ -7,6 +7,9 @@ public sealed record PlatformOptions
 
     public string AppVersion { get; init; } = "1.0.0";
 
+    /// <summary>How the player writes a date and time, for the invariant culture.</summary>
+    public string DateTimePattern { get; init; } = Locale.GeneralDateTimePattern("en-US");
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The profile that signing in leads to.</summary>

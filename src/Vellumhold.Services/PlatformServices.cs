@@ -10,6 +10,7 @@ public sealed class PlatformServices : IDisposable
         DataFolder = dataFolder;
         SystemLanguage = options.SystemLanguage;
         AppVersion = options.AppVersion;
+        DateTimePattern = options.DateTimePattern;
         Clock = options.Clock;
         Files = new DataFiles(dispatcher);
         Preferences = new LocalPreferences(Files, Path.Combine(dataFolder, "preferences.txt"));
@@ -43,6 +44,9 @@ public sealed class PlatformServices : IDisposable
     public string DataFolder { get; }
     public SystemLanguage SystemLanguage { get; }
     public string AppVersion { get; }
+
+    /// <summary>How the player writes a date and time, for the invariant culture.</summary>
+    public string DateTimePattern { get; }
 
     /// <summary>The wall clock, for dates only: nothing that is played depends on it.</summary>
     public TimeProvider Clock { get; }

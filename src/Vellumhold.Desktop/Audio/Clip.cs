@@ -8,8 +8,8 @@ static unsafe class Clip
     public static SDL_AudioSpec Format(int channels) =>
         new() { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = channels, freq = RATE };
 
-    /// <summary>The samples of a WAV file, or null if it cannot be read.</summary>
-    public static short[]? Read(string file)
+    /// <summary>The samples of a WAV file, or null if it is missing or damaged; the damage is reported.</summary>
+    public static short[]? Read(string file, Action<string> reportError)
     {
         var wanted = Format(channels: 1);
         SDL_AudioSpec stored;
@@ -18,10 +18,16 @@ static unsafe class Clip
         int length;
         try
         {
-            return SDL_LoadWAV(file, &stored, &storedBytes, &storedLength)
-                && SDL_ConvertAudioSamples(&stored, storedBytes, (int)storedLength, &wanted, &bytes, &length)
-                ? new ReadOnlySpan<short>(bytes, length / sizeof(short)).ToArray()
-                : null;
+            if (SDL_LoadWAV(file, &stored, &storedBytes, &storedLength)
+                && SDL_ConvertAudioSamples(&stored, storedBytes, (int)storedLength, &wanted, &bytes, &length))
+            {
+                return new ReadOnlySpan<short>(bytes, length / sizeof(short)).ToArray();
+            }
+
+            // A missing sound is silence by design, as it is without a sound device.
+            if (File.Exists(file))
+                reportError($"Cannot play the sound {file}: {SDL_GetError()}");
+            return null;
         }
         finally
         {

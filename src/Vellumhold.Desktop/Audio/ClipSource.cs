@@ -11,9 +11,9 @@ sealed unsafe class ClipSource : IAudioSource, IDisposable
     GCHandle<ClipSource> self;
     int position;
 
-    public ClipSource(SDL_AudioDeviceID device, string file)
+    public ClipSource(SDL_AudioDeviceID device, string file, Action<string> reportError)
     {
-        samples = Clip.Read(file) ?? [];
+        samples = Clip.Read(file, reportError) ?? [];
         channel = new Channel(device, Clip.Format(channels: 1));
         self = new GCHandle<ClipSource>(this);
         SDL_SetAudioStreamGetCallback(channel.Stream, &OnSamplesNeeded, GCHandle<ClipSource>.ToIntPtr(self));

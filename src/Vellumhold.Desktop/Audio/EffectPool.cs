@@ -1,7 +1,8 @@
 namespace Vellumhold.Desktop;
 
 /// <summary>Plays effects on a fixed number of channels.</summary>
-sealed class EffectPool(SDL_AudioDeviceID device, int streamCount) : IEffectPool, IDisposable
+sealed class EffectPool(SDL_AudioDeviceID device, int streamCount, Action<string> reportError)
+    : IEffectPool, IDisposable
 {
     const int CHUNK_FRAMES = 2048;
 
@@ -12,7 +13,7 @@ sealed class EffectPool(SDL_AudioDeviceID device, int streamCount) : IEffectPool
 
     public int Load(string file)
     {
-        if (Clip.Read(file) is not { } samples)
+        if (Clip.Read(file, reportError) is not { } samples)
             return IAudio.NONE;
 
         effects.Add(++lastEffect, samples);

@@ -5,10 +5,11 @@ sealed unsafe class Speakers : IAudio, IDisposable
 {
     readonly SDL_AudioDeviceID device;
     readonly List<IDisposable> parts = [];
+    readonly Action<string> reportError;
 
     Speakers(SDL_AudioDeviceID device, Action<string> reportError)
     {
-        this.device = device;
+        (this.device, this.reportError) = (device, reportError);
         Music = Own(new MusicPlayer(device, reportError));
     }
 
@@ -42,9 +43,9 @@ sealed unsafe class Speakers : IAudio, IDisposable
         return null;
     }
 
-    public IEffectPool CreateEffectPool(int streamCount) => Own(new EffectPool(device, streamCount));
+    public IEffectPool CreateEffectPool(int streamCount) => Own(new EffectPool(device, streamCount, reportError));
 
-    public IAudioSource CreateSource(string file) => Own(new ClipSource(device, file));
+    public IAudioSource CreateSource(string file) => Own(new ClipSource(device, file, reportError));
 
     /// <summary>Holds every sound where it is, for as long as the game itself stands still.</summary>
     public void SetSuspended(bool suspended)

@@ -19,6 +19,9 @@ public sealed class EventSystem : Component, IAfterUpdate
 
     public static EventSystem? Current => current.Value;
 
+    /// <summary>Called when a touch goes down on anything that answers touches.</summary>
+    public Action? ControlPressed { get; set; }
+
     /// <summary>What has the focus. When it goes away, the focus returns to what had it before.</summary>
     public SceneObject? Selected => focusHistory.FindLast(static control => control.IsActiveInHierarchy);
 
@@ -102,7 +105,12 @@ public sealed class EventSystem : Component, IAfterUpdate
 
         Canvas.Survey(objects);
         for (var i = 0; i < touches.Count; i++)
-            PointerOf(touches[i]).Move(touches[i], TargetAt(touches[i].Position));
+        {
+            var target = TargetAt(touches[i].Position);
+            if (touches[i].Began && target != null)
+                ControlPressed?.Invoke();
+            PointerOf(touches[i]).Move(touches[i], target);
+        }
     }
 
     Pointer PointerOf(in Touch touch)

@@ -12,7 +12,7 @@ public sealed class Label(string text = "") : Graphic
         [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
 
     readonly TextLayout layout = new();
-    (string Text, Vector2 Box, Vector2 Alignment)? arranged;
+    (string Text, Vector2 Box, Vector2 Alignment, bool Cut)? arranged;
 
     /// <summary>Null counts as empty.</summary>
     [AllowNull]
@@ -24,6 +24,9 @@ public sealed class Label(string text = "") : Graphic
 
     /// <summary>Where in the box the text stands: one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    /// <summary>Lines are not wrapped, and one too wide for the box is cut short with an ellipsis.</summary>
+    public bool CutsLongLines { get; set; }
 
     public Color? Outline { get; set; }
     public Color? Shadow { get; set; }
@@ -51,9 +54,9 @@ public sealed class Label(string text = "") : Graphic
 
     TextLayout LayOut(Vector2 box)
     {
-        if (arranged != (Text, box, Alignment))
-            layout.Arrange(Text, box, Alignment);
-        arranged = (Text, box, Alignment);
+        if (arranged != (Text, box, Alignment, CutsLongLines))
+            layout.Arrange(Text, box, Alignment, CutsLongLines);
+        arranged = (Text, box, Alignment, CutsLongLines);
         return layout;
     }
 

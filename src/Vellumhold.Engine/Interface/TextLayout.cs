@@ -3,6 +3,8 @@ namespace Vellumhold.Engine;
 /// <summary>A rich text broken into lines and placed in a box.</summary>
 sealed class TextLayout
 {
+    const char ELLIPSIS = '…';
+
     readonly Font font = Font.Default;
     readonly List<(char Character, Color? Color)> letters = [];
     readonly List<(int Start, int End)> lines = [];
@@ -13,12 +15,14 @@ sealed class TextLayout
     public Vector2 Size { get; private set; }
     public bool LacksGlyph { get; private set; }
 
-    public void Arrange(string text, Vector2 box, Vector2 alignment)
+    public void Arrange(string text, Vector2 box, Vector2 alignment, bool cutsLongLines = false)
     {
         letters.Clear();
         letters.AddRange(RichText.Read(text));
+        if (cutsLongLines)
+            CutLongLines(box.X);
         LacksGlyph = letters.Exists(letter => !font.CanWrite(letter.Character));
-        BreakLines(box.X);
+        BreakLines(cutsLongLines ? float.PositiveInfinity : box.X);
 
         // A line has one spare pixel above its capitals and one below, so a centred one looks centred.
         Size = new Vector2(lines.Max(line => WidthOf(line.Start, line.End)), lines.Count * Font.LINE_HEIGHT - 1);
@@ -28,6 +32,25 @@ sealed class TextLayout
         {
             Place(start, end, new Vector2(MathF.Floor((box.X - WidthOf(start, end)) * alignment.X), baseline));
             baseline += Font.LINE_HEIGHT;
+        }
+    }
+
+    void CutLongLines(float width)
+    {
+        for (var start = 0; start < letters.Count; start++)
+        {
+            var end = letters.FindIndex(start, letter => letter.Character == '\n') is >= 0 and var found
+                ? found
+                : letters.Count;
+            if (WidthOf(start, end) > width)
+            {
+                letters.Insert(end, (ELLIPSIS, letters[end - 1].Color));
+                while (end > start && (WidthOf(start, end + 1) > width || letters[end - 1].Character == ' '))
+                    letters.RemoveAt(--end);
+                end++;
+            }
+
+            start = end;
         }
     }
 

@@ -34,6 +34,9 @@ public static class BuildOrder
         new("GamepadTest", DiagnosticLayouts.GamepadTest),
     ];
 
+    /// <summary>Whether a scene only hands over to the next one at start-up, and so shows nothing by itself.</summary>
+    public static bool PassedOnlyAtStartUp(string scene) => scene is "Loading" or MANAGERS or "Starting";
+
     static IEnumerable<SceneDefinition> ScenesOf(Dungeon dungeon)
     {
         var name = $"{dungeon}Dungeon";

@@ -70,13 +70,13 @@ static class ManagersScene
     {
         return new LocalizationManager
         {
-            keysTextFile = Read("Keys"),
-            portugueseTextAsset = Read("Portuguese"),
-            englishTextAsset = Read("English"),
-            spanishTextAsset = Read("Spanish"),
+            keysTextFile = Read(LocalizationManager.KEYS),
+            portugueseTextAsset = Read(nameof(SystemLanguage.Portuguese)),
+            englishTextAsset = Read(nameof(SystemLanguage.English)),
+            spanishTextAsset = Read(nameof(SystemLanguage.Spanish)),
         };
 
-        static string Read(string name) => Run.Current.Content.ReadText($"Localization/{name}.txt");
+        static string Read(string name) => Run.Current.Content.ReadText(LocalizationManager.FileOf(name));
     }
 
     static ObjectPoolTemplatesManager PoolTemplates() => new()

@@ -64,7 +64,9 @@ static class SpeedrunMenuLayout
 
     static SceneObject Score(int rank)
     {
+        // A player's name may take fifteen wide letters.
         var name = Text(GooglePlayGamesManager.LEADERBOARD_EMPTY_USER_NAME, NAME_WIDTH).Aligned(Anchor.Left);
+        name.Label.CutsLongLines = true;
         var time = Text(GooglePlayGamesManager.EMPTY_TIME, 38).Aligned(Anchor.Right);
         var place = Text($"{rank}.", 14).Aligned(Anchor.Right).Colored(ColorPalette.Orange);
         return Row(3, place, name.Colored(Vellum), time.Colored(Vellum))
@@ -75,6 +77,7 @@ static class SpeedrunMenuLayout
     static SceneObject RecordHolder()
     {
         var (portrait, nameAndTime) = (Picture("menus/stranger"), Text("", NAME_WIDTH, Lines(2)).Colored(Vellum));
+        nameAndTime.Label.CutsLongLines = true;
         var nobody = Text(LocalizationKey.SpeedrunMenuBestOfAllTimeNobody, 100).Colored(Vellum);
         var heading = Text(LocalizationKey.SpeedrunMenuBestOfAllTime, 100).Colored(ColorPalette.Orange);
         return Column(3, heading, Frame("ui/inset", 20, 18, portrait), nameAndTime)

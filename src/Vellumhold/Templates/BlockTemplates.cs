@@ -40,11 +40,12 @@ static class BlockTemplates
 
     public static SceneObject FallingBlock(PlacedObject placed) => placed.Fill(_ =>
     {
-        var look = placed.Dungeon == Dungeon.White ? "thin-ice" : "falling-block";
-        SceneObject[] pieces = [.. Sprites.Frames($"devices/{look}-piece").Zip(Quarters, Piece)];
-        var block = new SceneObject("Block", Picture(look), FlushBox(Vector2.One), new FallingBlock
+        var look = LevelTiles.Look(placed.Dungeon, "falling-block");
+        SceneObject[] pieces = [.. Sprites.Frames($"{look}-piece").Zip(Quarters, Piece)];
+        var picture = new SpriteRenderer(Sprites.One(look), SortingLayers.FIXTURES);
+        var block = new SceneObject("Block", picture, FlushBox(Vector2.One), new FallingBlock
         {
-            brokenSprite = Sprites.One($"devices/{look}-cracked"),
+            brokenSprite = Sprites.One($"{look}-cracked"),
             brokenSceneObjects = pieces,
         });
         return new SceneObject("FallingBlock").With([block, .. pieces]);
@@ -60,14 +61,21 @@ static class BlockTemplates
         new PushableBlock());
 
     /// <summary>The trigger keeps clear of the floor and the walls, which would hold it down.</summary>
-    public static SceneObject Switch(PlacedObject placed) => placed.Create(
-        Picture("switch"),
-        new BoxCollider(Layers.SWITCH, new Vector2(0.7f, 0.25f)) { IsTrigger = true, Offset = new Vector2(0, -0.325f) },
-        new Switch
-        {
-            objectThatImplementsISwitchConnected = placed.Link("door"),
-            pressedSprite = Sprites.One("devices/switch-pressed"),
-        });
+    public static SceneObject Switch(PlacedObject placed)
+    {
+        var door = placed.Link("door");
+        if (door != null && door.Find<ISwitchConnectedObject>() == null)
+            throw placed.Fault($"'door' must refer to a {nameof(SwitchDoor)}, not to '{door.Name}'");
+
+        return placed.Create(
+            Picture("switch"),
+            new BoxCollider(Layers.SWITCH, new Vector2(0.7f, 0.25f))
+            {
+                IsTrigger = true,
+                Offset = new Vector2(0, -0.325f),
+            },
+            new Switch { objectThatImplementsISwitchConnected = door, pressedSprite = Sprites.One("devices/switch-pressed") });
+    }
 
     public static SceneObject SwitchDoor(PlacedObject placed) =>
         Doorway(placed, Picture("switch-door"), new BoxCollider(Layers.GROUND, DoorSize), new SwitchDoor());

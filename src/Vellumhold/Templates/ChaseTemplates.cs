@@ -12,7 +12,7 @@ static class ChaseTemplates
     public static SceneObject BigObstacle(PlacedObject placed)
     {
         var (target, speed) = (placed.Ends().End, placed.Number("speed", 2));
-        var height = placed.Number("wallHeight", DEFAULT_HEIGHT);
+        var height = placed.Extent("wallHeight", DEFAULT_HEIGHT);
         var chaser = Body(placed.Dungeon, height);
         chaser.Position = placed.Position;
         chaser.Add(new Obstacle());

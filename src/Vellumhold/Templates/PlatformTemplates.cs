@@ -38,7 +38,7 @@ static class PlatformTemplates
             slipperyMaterial = Materials.Slippery,
         };
         var deck = Deck("Platform", "devices/platform-swing", platform);
-        var tip = Transform.Marker(new Vector2(-placed.Positive("length", 3), 0));
+        var tip = Transform.Marker(new Vector2(-placed.Extent("length", 3), 0));
         var pivot = new SceneObject("Pivot").With(tip.SceneObject);
 
         var goesRound = placed.Flag("goesRound");
@@ -87,10 +87,11 @@ static class PlatformTemplates
 
     public static SceneObject Spring(PlacedObject placed)
     {
-        var spring = new Spring { movingSprite = Sprites.One("devices/spring-pressed") };
+        var look = LevelTiles.Look(placed.Dungeon, "spring");
+        var spring = new Spring { movingSprite = Sprites.One($"{look}-pressed") };
         spring.jumpHeight = placed.Positive("jumpHeight", spring.jumpHeight);
         return placed.Create(
-            new SpriteRenderer(Sprites.One("devices/spring"), SortingLayers.FIXTURES),
+            new SpriteRenderer(Sprites.One(look), SortingLayers.FIXTURES),
             new BoxCollider(Layers.GROUND, new Vector2(0.9f, 0.55f)) { Offset = new Vector2(0, -0.225f) },
             spring);
     }

@@ -28,7 +28,7 @@ static class SpikeTemplates
     public static SceneObject RetractableSpike(PlacedObject placed) => placed.Fill(index =>
     {
         var hidingPlace = Transform.Marker(new Vector2(0, -SPIKE_TRAVEL));
-        var spike = PopUpSpike();
+        var spike = PopUpSpike(placed);
         spike.Add(new RetractableSpike
         {
             spriteRenderer = spike.Get<SpriteRenderer>(),
@@ -40,7 +40,7 @@ static class SpikeTemplates
 
     public static SceneObject MobileSpikes(PlacedObject placed) => placed.Fill(_ =>
     {
-        var blades = PopUpSpike();
+        var blades = PopUpSpike(placed);
         blades.Add(new Obstacle());
         var spike = new MobileSpike
         {
@@ -69,10 +69,16 @@ static class SpikeTemplates
         spike.speed = placed.Number("speed", length > 0 ? spike.speed : SAW_SPEED);
         spike.direction = placed.Choice("direction", spike.direction);
         if (length <= 0)
-            return Saw(placed, spike);
+        {
+            return placed.Text("arms") == null && placed.Text("angle") == null
+                ? Saw(placed, spike)
+                : throw placed.Fault("a saw has no 'arms' or 'angle'; spiked balls need a 'length' of more than 0");
+        }
 
+        if (length > LevelMap.LONGEST_SIDE)
+            throw placed.Fault($"'length' must be at most {LevelMap.LONGEST_SIDE}");
         var hub = placed.Create(PlatformTemplates.Hub(), spike);
-        var arms = (int)placed.Positive("arms", 1);
+        var arms = placed.Count("arms", 1);
         for (var i = 0; i < arms; i++)
         {
             var (sine, cosine) = float.SinCosPi(2f * i / arms);
@@ -187,15 +193,16 @@ static class SpikeTemplates
     static SceneObject Saw(PlacedObject placed, RotatingSpike spike) =>
         placed.Create(Picture("spike-wheel"), Harm(0.72f), spike);
 
-    static SceneObject PopUpSpike() => new(
+    static SceneObject PopUpSpike(PlacedObject placed) => new(
         "Spike",
-        new SpriteRenderer(Sprites.One("hazards/spike-pop"), SortingLayers.FIXTURES),
+        new SpriteRenderer(Sprites.One(LevelTiles.Look(placed.Dungeon, "spike-pop")), SortingLayers.FIXTURES),
         new BoxCollider(Layers.HAZARD, new Vector2(0.6f, 0.55f)) { IsTrigger = true, Offset = new(0, -0.225f) });
 
     /// <summary>The part of a pop-up spike that stays in its cell, turned the way that it points.</summary>
     static SceneObject Socket(PlacedObject placed, params ReadOnlySpan<Component> components)
     {
-        var plate = new SpriteRenderer(Sprites.One("hazards/spike-plate"), SortingLayers.TERRAIN) { SortingOrder = 2 };
+        var look = Sprites.One(LevelTiles.Look(placed.Dungeon, "spike-plate"));
+        var plate = new SpriteRenderer(look, SortingLayers.TERRAIN) { SortingOrder = 2 };
         var socket = new SceneObject("Socket", components).With(new SceneObject("Plate", plate));
         socket.Transform.Rotation = (int)placed.Choice("direction", SpikeDirection.Up);
         return socket;

@@ -13,7 +13,7 @@ public sealed class SoundManagerTests
         var musics = PathsOf<Musics>().SelectMany(
             path => path == Musics.GAMEPLAY_MUSICS_ARRAY ? Numbered(path, Musics.GAMEPLAY_MUSICS_ARRAY_SIZE) : [path]);
 
-        Assert.All(effects.Select(SoundEffects.FileOf), file => Assert.NotEmpty(Clip.Read(file) ?? []));
+        Assert.All(effects.Select(SoundEffects.FileOf), file => Assert.NotEmpty(Clip.Read(file, Assert.Fail) ?? []));
         Assert.All(musics.Select(Musics.FileOf), file => Assert.True(File.Exists(file), file));
 
         static IEnumerable<string> Numbered(string name, int count) => Enumerable.Range(0, count).Select(i => name + i);

@@ -2,35 +2,37 @@ namespace Vellumhold.Tests;
 
 public sealed class DataFolderLockTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("vellumhold-").FullName;
+    readonly TestDevice device = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    string Folder => device.Folder;
+
+    public void Dispose() => device.Dispose();
 
     [Fact]
     public void A_second_copy_on_one_data_folder_says_so_and_leaves_the_first_alone()
     {
-        var log = Path.Combine(folder, "vellumhold.log");
-        using (var running = DataFolderLock.TryTake(folder))
+        var log = Path.Combine(Folder, "vellumhold.log");
+        using (var running = DataFolderLock.TryTake(Folder))
         {
             Assert.NotNull(running);
             File.WriteAllText(log, "[Plain] The running copy's log\n");
 
-            var (code, said) = Launch("--data-dir", folder, "--frames", "1");
+            var (code, said) = Launch("--data-dir", Folder, "--frames", "1");
 
             Assert.Equal(1, code);
-            Assert.Contains($"Vellumhold is already running with the data folder '{folder}'.\n", said);
+            Assert.Contains($"Vellumhold is already running with the data folder '{Folder}'.\n", said);
             Assert.Equal("[Plain] The running copy's log\n", File.ReadAllText(log));
-            Assert.Null(DataFolderLock.TryTake(folder));
+            Assert.Null(DataFolderLock.TryTake(Folder));
         }
 
-        using var next = DataFolderLock.TryTake(folder);
+        using var next = DataFolderLock.TryTake(Folder);
         Assert.NotNull(next);
     }
 
     [Fact]
     public void A_folder_that_cannot_hold_the_lock_does_not_keep_the_game_from_starting()
     {
-        var file = Path.Combine(folder, "file");
+        var file = Path.Combine(Folder, "file");
         File.WriteAllText(file, "");
 
         using var folderLock = DataFolderLock.TryTake(Path.Combine(file, "data"));

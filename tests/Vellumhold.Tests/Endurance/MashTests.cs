@@ -67,7 +67,7 @@ public sealed class MashTests
             (stored.Coins, stored.LastSubDungeonUnlocked));
     }
 
-    static bool CanStartIn(string scene) => scene is not ("Loading" or BuildOrder.MANAGERS or "Starting");
+    static bool CanStartIn(string scene) => !BuildOrder.PassedOnlyAtStartUp(scene);
 
     static SavedGameData SomeProgress(System.Random random, bool hasFinished) => new()
     {

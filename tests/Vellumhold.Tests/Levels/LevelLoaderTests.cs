@@ -36,6 +36,8 @@ public sealed class LevelLoaderTests
     [InlineData("Checkpoint", "Dragon", "Test.tmx: object 3 (Dragon): unknown type")]
     [InlineData("Checkpoint", "Player", "Test.tmx: a level needs exactly one Player")]
     [InlineData("<polyline", "<properties><property name=\"sped\"/></properties><polyline", "has no property 'sped'")]
+    [InlineData("Checkpoint\" x=\"9\" y=\"9\">", "RotatingSpike\" x=\"9\" y=\"9\"><properties><property name=\"angle\" value=\"90\"/></properties>", "object 3 (RotatingSpike): a saw has no 'arms' or 'angle'")]
+    [InlineData("Checkpoint\" x=\"9\" y=\"9\">", "Switch\" x=\"9\" y=\"9\"><properties><property name=\"door\" value=\"1\"/></properties>", "object 3 (Switch): 'door' must refer to a SwitchDoor, not to 'Player'")]
     public void A_malformed_map_names_the_file_the_place_and_the_problem(string sound, string damaged, string message)
     {
         using var game = TestGame.At("Starting");
@@ -45,5 +47,26 @@ public sealed class LevelLoaderTests
 
         Assert.Contains(message, error.Message);
         Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Theory]
+    [InlineData("Rock", "width=\"90000\" height=\"18\"", "its box of 5000 by 1 cells is larger than a map")]
+    [InlineData("Rock", "width=\"1800000\" height=\"1800000\"", "its box of 100000 by 100000 cells is larger")]
+    [InlineData("Quicksand", "width=\"72000\" height=\"1800\"", "4000 by 100 cells would take 400000 parts")]
+    [InlineData("BigObstacle", "><properties><property name=\"wallHeight\" value=\"1e30\"/></properties", "wallHeight")]
+    [InlineData("BigObstacle", "><properties><property name=\"wallHeight\" value=\"5000\"/></properties", "wallHeight")]
+    [InlineData("SwingingPlatform", "><properties><property name=\"length\" value=\"1e30\"/></properties", "length")]
+    [InlineData("RotatingSpike", "><properties><property name=\"length\" value=\"5000\"/></properties", "length")]
+    [InlineData("RotatingSpike", "><properties><property name=\"length\" value=\"2\"/><property name=\"arms\" value=\"1e9\"/></properties", "'arms' must be")]
+    public void An_absurd_size_is_refused_before_it_is_built(string type, string size, string message)
+    {
+        using var game = TestGame.At("Starting");
+        var map = MAP.Replace("type=\"Checkpoint\" x=\"9\" y=\"9\"", $"type=\"{type}\" x=\"9\" y=\"9\" {size}");
+
+        var error = Assert.Throws<ContentException>(() =>
+            new LevelBuilder(TiledReader.Read("Test.tmx", map), Dungeon.Green).BuildLevel());
+
+        Assert.StartsWith($"Test.tmx: object 3 ({type}): ", error.Message);
+        Assert.Contains(message, error.Message);
     }
 }

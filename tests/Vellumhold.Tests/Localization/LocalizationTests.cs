@@ -70,7 +70,11 @@ public sealed class LocalizationTests : IDisposable
         LocalizationManager.SetLanguage(SystemLanguage.Spanish);
         LocalizationManager.SetLanguage(SystemLanguage.Portuguese);
 
-        Assert.Equal(["The number of keys is different from the number of values"], game.TakeErrors());
+        var error = Assert.Single(game.TakeErrors());
+        Assert.Matches(
+            @"^The number of keys is different from the number of values: Localization/Portuguese\.txt has (\d+) lines, "
+                + @"and Localization/Keys\.txt has (?!\1)\d+$",
+            error);
         Assert.Equal("Jugar", LocalizationManager.GetLocalizedString(LocalizationKey.MenuPlay));
         Assert.Equal(34, game.Services.Preferences.GetInt("GameLanguage"));
     }

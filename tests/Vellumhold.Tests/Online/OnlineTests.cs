@@ -29,6 +29,19 @@ public sealed class OnlineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(28, 3)]
+    [InlineData(31, 0)]
+    public void A_start_at_the_end_of_the_calendar_schedules_the_reminders_that_fit_in_it(int day, int reminders)
+    {
+        device.Now = new DateTime(9999, 12, day, 23, 59, 59);
+
+        using var game = device.Start();
+
+        Assert.Equal(
+            Enumerable.Range(1, reminders).Select(days => device.Now.AddDays(days)), FireTimes(game));
+    }
+
+    [Theory]
     [InlineData(3, 0)]
     [InlineData(7, long.MaxValue)]
     public void Stored_hours_that_are_not_seven_times_of_day_are_replaced(int count, long ticks)

@@ -160,6 +160,26 @@ public sealed class ProgressStoreTests : IDisposable
         Assert.Equal((cloudWins, alike), (SavedCopies.CloudIsNewer(local, cloud), SavedCopies.AreAlike(local, cloud)));
     }
 
+    [Theory]
+    [InlineData("en-US", "Saved game at 1/7/2026 8:15:00 PM")]
+    [InlineData("en_GB.UTF-8", "Saved game at 07/01/2026 20:15:00")]
+    [InlineData("pt-BR", "Saved game at 07/01/2026 20:15:00")]
+    [InlineData("es", "Saved game at 07/01/2026 20:15:00")]
+    [InlineData("de-AT", "Saved game at 07.01.2026 20:15:00")]
+    [InlineData(null, "Saved game at 2026-01-07 20:15:00")]
+    public void The_cloud_save_is_described_with_the_players_own_date(string? locale, string description)
+    {
+        var setup = device.Setup(TestGame.PLAIN_LEVEL) with { Level = Rooms.Empty };
+        setup = setup with { Platform = setup.Platform with { DateTimePattern = Locale.GeneralDateTimePattern(locale) } };
+        using (var game = SignIn(new TestGame(setup)))
+        {
+            Store.AddCoins(1);
+            game.Step(3);
+        }
+
+        Assert.Equal(description, File.ReadAllText(CloudFile).Split('\t')[2]);
+    }
+
     [Fact]
     public void Play_while_signed_out_is_kept_when_signing_in_again()
     {
@@ -203,11 +223,12 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("cut in half", 5)]
-    [InlineData("blanked", 5)]
-    [InlineData("emptied", 5)]
-    [InlineData("missing its last byte", 12)]
-    public void A_damaged_record_is_kept_aside_and_the_newest_readable_copy_is_used(string damage, int coins)
+    [InlineData("cut in half", 5, ".damaged")]
+    [InlineData("blanked", 5, ".damaged")]
+    [InlineData("emptied", 5, "empty or not a regular file")]
+    [InlineData("missing its last byte", 12, null)]
+    public void A_damaged_record_is_kept_aside_and_the_newest_readable_copy_is_used(
+        string damage, int coins, string? warning)
     {
         using (device.Start())
         {
@@ -225,16 +246,16 @@ public sealed class ProgressStoreTests : IDisposable
         };
         File.WriteAllBytes(LocalFile, damaged);
 
-        var isSalvaged = coins == 12;
         using (var game = device.Start())
         {
             Assert.Equal(coins, Store.Coins);
-            Assert.Equal(isSalvaged ? 0 : 1, game.Messages.Count(line => line.Contains(LocalFile + ".damaged")));
+            var warnings = game.Messages.Where(line => line.Contains(LocalFile) && line.Contains(warning ?? "'"));
+            Assert.Equal(warning == null ? 0 : 1, warnings.Count());
             Store.AddCoins(1);
         }
 
         Assert.Equal(coins + 1, LocalRecord().Coins);
-        if (!isSalvaged)
+        if (warning == ".damaged")
             Assert.Equal(damaged, File.ReadAllBytes(LocalFile + ".damaged"));
     }
 
@@ -354,9 +375,11 @@ public sealed class ProgressStoreTests : IDisposable
 
     SavedGameData LocalRecord() => SaveFormat.FromBytes<SavedGameData?>(File.ReadAllBytes(LocalFile), null)!;
 
+    string CloudFile => device.PathOf("services/cloud/SAVED_GAMES_2.txt");
+
     SavedGameData? CloudRecord()
     {
-        var line = File.ReadAllText(device.PathOf("services/cloud/SAVED_GAMES_2.txt")).TrimEnd('\n');
+        var line = File.ReadAllText(CloudFile).TrimEnd('\n');
         return SaveFormat.FromBytes<SavedGameData?>(Convert.FromBase64String(line.Split('\t')[3]), null);
     }
 }

@@ -106,13 +106,24 @@ public sealed class ShopTests : IDisposable
         Assert.DoesNotContain(game.Texts, text => text.EndsWith($"+{reward} coins"));
     }
 
-    TestGame InShop(SavedGameData record)
+    [Fact]
+    public void Coins_that_a_level_end_takes_past_the_cap_show_as_the_counter_shows_them()
+    {
+        using var game = InShop(new() { Coins = MainConstants.MAXIMUM_COINS }, """
+            #.P.cc.E..#
+            ###########
+            """);
+
+        Assert.InRange(GooglePlayGamesManager.Coins, MainConstants.MAXIMUM_COINS + 1, int.MaxValue);
+        Assert.Equal("99999", Shop.Instance!.coinsCount.Text);
+    }
+
+    TestGame InShop(SavedGameData record, string level = """
+        #.P.E..#
+        ########
+        """)
     {
         device.Save(record);
-        var game = device.Start(level: """
-            #.P.E..#
-            ########
-            """);
-        return game.WalkToTheEnd().Choose("Shop").Step(4);
+        return device.Start(level: level).WalkToTheEnd().Choose("Shop").Step(4);
     }
 }

@@ -47,6 +47,22 @@ public sealed class SpeedrunTests : IDisposable
     }
 
     [Fact]
+    public void A_revive_before_the_first_input_leaves_the_clock_waiting_for_it()
+    {
+        using var game = Running();
+        game.HurtUntilDead();
+        var atDeath = SpeedRunTimer.TimerInSeconds;
+
+        // A fallen hero heeds no jump, and the mouse's clicks are no input to it.
+        game.Press(Pad.Jump).Wait(5).Click("Revive").Until(() => !game.Player.IsDead);
+        game.Wait(2);
+        Assert.Equal(atDeath, SpeedRunTimer.TimerInSeconds);
+
+        game.Press(Pad.Jump).Wait(1);
+        Assert.Equal(atDeath + 1, SpeedRunTimer.TimerInSeconds, 0.1f);
+    }
+
+    [Fact]
     public void Play_starts_a_run_from_zero()
     {
         using var game = device.Start("SpeedrunMenu2");
@@ -147,6 +163,25 @@ public sealed class SpeedrunTests : IDisposable
             game.Texts);
         if (listed > 0)
             game.Choose("SpeedrunMenuTop10SeeAll").Until(() => game.Shows("Leaderboard"));
+    }
+
+    [Fact]
+    public void The_longest_names_are_cut_to_their_column()
+    {
+        string[] names = ["WWWWWWWWWWWWWWW", "MMMMMMMMMMMM", "Wick the Wander", "Ann"];
+        using var game = device.Start("Menu");
+        Directory.CreateDirectory(device.PathOf("services"));
+        File.WriteAllLines(
+            device.PathOf("services/scores.txt"),
+            names.Select((name, i) => $"speedrun_green\tid{i}\t{name}\t{60_000 + 1000 * i}\t0"));
+        game.Click("SignIn").Wait(0.5f);
+
+        ScreenExit.Leave(UIScreens.MainMenu, "SpeedrunMenu2");
+        game.UntilMenu("SpeedrunMenu2").Step(4);
+
+        var rows = game.Active<SpeedrunScore>()[..names.Length];
+        Assert.Equal(names, rows.Select(row => row.name.Text));
+        Assert.All(rows[..3], row => Assert.Equal(Font.LINE_HEIGHT - 1, row.name.TextSize.Y));
     }
 
     static TestGame Running() =>

@@ -65,6 +65,30 @@ public sealed class InterfaceToolkitTests : IDisposable
         Assert.All(glyphs, glyph => Assert.Equal(Vector2.Round(glyph.Corner), glyph.Corner));
     }
 
+    [Fact]
+    public void A_text_that_cuts_its_long_lines_ends_them_in_an_ellipsis_and_wraps_none()
+    {
+        var green = new Color(0, 1, 0);
+        Show(Text("…", 10).Colored(green));
+        var ellipsis = Glyphs().Single(glyph => glyph.Color == green).Source;
+        var text = Text("Wick the Wanderer\n<color=#FF0000>01:23.45</color>", 40, Lines(2));
+        text.Label.CutsLongLines = true;
+        Show(text);
+
+        var cut = Glyphs().Where(glyph => glyph.Color == Ink).ToArray();
+        Assert.Equal(ellipsis, cut[^1].Source);
+        Assert.InRange(cut.Length, 4, "Wick the Wanderer".Length - 3);
+        Assert.Equal(8, Glyphs().Count(glyph => glyph.Color == new Color(1, 0, 0)));
+        Assert.False(text.Label.Overflows);
+
+        Quad[] Glyphs()
+        {
+            var list = new DrawList();
+            game.Run.Draw(list);
+            return list.Quads.ToArray();
+        }
+    }
+
     [Theory]
     [InlineData("one two three four five six seven eight", "overflows")]
     [InlineData("Supercalifragilisticexpialidocious", "overflows")]

@@ -65,6 +65,23 @@ public sealed class LevelWindowTests
         Assert.True(game.Shows(nameof(GameplayButtons)));
     }
 
+    [Theory]
+    [InlineData(0, "1 / 7")]
+    [InlineData(6, "7 / 7")]
+    public void A_feather_taken_on_the_way_into_the_end_sign_counts_once(int saved, string count)
+    {
+        using var device = new TestDevice();
+        device.Save(new() { PhoenixFeathers = [.. Enum.GetValues<Dungeon>().TakeLast(saved)] });
+        var level = new Sketch(HALL.Replace('E', '.')).Add("PhoenixFeather", 4, 1).Add("EndSign", 4.5f, 1);
+        using var game = device.Start(level: level).Wait(0.3f);
+
+        game.Hold(Pad.Right).Until(() => PhoenixFeatherMessage.Instance is { IsRunning: true });
+
+        Assert.Contains(Dungeon.Green, GooglePlayGamesManager.PhoenixFeathers);
+        Assert.StartsWith($"{count}\n", PhoenixFeatherMessage.Instance!.message.Text);
+        game.Release(Pad.Right);
+    }
+
     [Fact]
     public void The_level_is_recorded_at_once_and_the_buttons_answer_only_after_the_new_chests_have_opened()
     {

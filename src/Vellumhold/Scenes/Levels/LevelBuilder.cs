@@ -65,6 +65,7 @@ public sealed class LevelBuilder
             return objects[source] ?? throw placed.Fault("its links lead back to itself");
         if (!LevelObjects.Builders.TryGetValue(source.Type, out var build))
             throw placed.Fault($"unknown type '{source.Type}'");
+        placed.RefuseHugeBox();
 
         var built = objects[source] = build(placed);
         placed.RefuseUnreadProperties();

@@ -6,6 +6,9 @@ namespace Vellumhold;
 public sealed record LevelMap(
     string Source, BoundsInt Area, IReadOnlyDictionary<string, LogicalTile[]> Layers, IReadOnlyList<MapObject> Objects)
 {
+    /// <summary>The most cells along a side of a map, and along any size or length within it.</summary>
+    public const int LONGEST_SIDE = 4096;
+
     /// <summary>The layers that hide the secret rooms.</summary>
     public static readonly IReadOnlyList<string> CoverNames =
     [

@@ -5,6 +5,9 @@ namespace Vellumhold;
 /// <summary>A map object while it is being built: what its template may ask about it and about its level.</summary>
 public sealed class PlacedObject(MapObject source, LevelBuilder level)
 {
+    /// <summary>The most parts that one object may be built of, such as the blocks of a row.</summary>
+    public const int MOST_PARTS = 4096;
+
     readonly HashSet<string> propertiesRead = [];
 
     public LevelBuilder Level => level;
@@ -24,12 +27,7 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         new(Name, components) { Position = Position };
 
     /// <summary>The centres of the cells that its box covers, row by row from the bottom left.</summary>
-    public IReadOnlyList<Vector2> Cells => field ??=
-    [
-        .. from y in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(Size.Y)))
-           from x in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(Size.X)))
-           select Position - Size / 2 + new Cell(x, y).Center,
-    ];
+    public IReadOnlyList<Vector2> Cells => field ??= CellsOfBox();
 
     /// <summary>A dormant object with a child in each of the <see cref="Cells"/>, built from its index.</summary>
     public SceneObject Fill(Func<int, SceneObject> build)
@@ -68,6 +66,17 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         var text => throw Fault($"'{property}' must be a number, not '{text}'"),
     };
 
+    /// <summary>A size or length in cells, which sets how much is built: more than 0, and no more than a map's side.</summary>
+    public float Extent(string property, float fallback) => Number(property, fallback) is > 0 and var number
+        && number <= LevelMap.LONGEST_SIDE
+            ? number
+            : throw Fault($"'{property}' must be more than 0 and at most {LevelMap.LONGEST_SIDE}");
+
+    /// <summary>A number of parts to build, from 1 to <see cref="MOST_PARTS"/>; a fraction is dropped.</summary>
+    public int Count(string property, int fallback) => Number(property, fallback) is >= 1 and < MOST_PARTS + 1 and var n
+        ? (int)n
+        : throw Fault($"'{property}' must be from 1 to {MOST_PARTS}");
+
     public float Positive(string property, float fallback) => Number(property, fallback) is > 0 and var number
         ? number
         : throw Fault($"'{property}' must be more than 0");
@@ -99,7 +108,30 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         var text => throw Fault($"'hiddenWall' must be 0, 1 or 2, not '{text}'"),
     };
 
+    /// <summary>A box larger than any map would be built for ever, or fill the memory.</summary>
+    internal void RefuseHugeBox()
+    {
+        if (MathF.Max(MathF.Abs(Size.X), MathF.Abs(Size.Y)) > LevelMap.LONGEST_SIDE)
+            throw Fault($"its box of {BoxText()} cells is larger than a map may be");
+    }
+
     public ContentException Fault(string problem) => new($"{level.Map.Source}: object {source.Id} ({Name}): {problem}");
+
+    Vector2[] CellsOfBox()
+    {
+        var (columns, rows) = (Math.Max(1, (int)MathF.Round(Size.X)), Math.Max(1, (int)MathF.Round(Size.Y)));
+        if ((long)columns * rows > MOST_PARTS)
+            throw Fault($"its box of {BoxText()} cells would take {(long)columns * rows} parts, more than {MOST_PARTS}");
+
+        return
+        [
+            .. from y in Enumerable.Range(0, rows)
+               from x in Enumerable.Range(0, columns)
+               select Position - Size / 2 + new Cell(x, y).Center,
+        ];
+    }
+
+    string BoxText() => FormattableString.Invariant($"{Size.X:0.##} by {Size.Y:0.##}");
 
     /// <summary>A property that the template never asked for is a typing mistake, or belongs to another type.</summary>
     internal void RefuseUnreadProperties()

@@ -15,8 +15,6 @@ public sealed class TiledReader
     /// <summary>The top four bits of a tile id say how the editor has flipped it.</summary>
     const uint ID_BITS = 0x0FFFFFFF;
 
-    const int LONGEST_SIDE = 4096;
-
     readonly string source;
     readonly XElement map;
     readonly BoundsInt area;
@@ -34,7 +32,7 @@ public sealed class TiledReader
             (int)Number(map, ORIGIN_Y, properties.GetValueOrDefault(ORIGIN_Y, "0")));
         area = new BoundsInt(origin, new Cell((int)Number(map, "width"), (int)Number(map, "height")));
         tileSize = new Vector2(Number(map, "tilewidth"), Number(map, "tileheight"));
-        if (area.IsEmpty || Math.Max(area.Size.X, area.Size.Y) > LONGEST_SIDE || tileSize.X <= 0 || tileSize.Y <= 0)
+        if (area.IsEmpty || Math.Max(area.Size.X, area.Size.Y) > LevelMap.LONGEST_SIDE || tileSize.X <= 0 || tileSize.Y <= 0)
             throw Fault(map, "the size of the map or of its tiles is missing or out of range");
     }
 

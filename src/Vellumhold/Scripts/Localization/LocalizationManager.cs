@@ -6,6 +6,8 @@ public sealed class LocalizationManager : IndestructibleManager<LocalizationMana
     public const SystemLanguage DEFAULT_LANGUAGE = SystemLanguage.English;
     public const string GAME_LANGUAGE_PLAYER_PREFS_KEY = "GameLanguage";
 
+    public const string KEYS = "Keys";
+
     static readonly string[] SEPARATOR = ["\r\n", "\n\r", "\n"];
 
     // Enum.TryParse would also take numbers, lists and stray spaces.
@@ -25,6 +27,9 @@ public sealed class LocalizationManager : IndestructibleManager<LocalizationMana
     public required string spanishTextAsset;
 
     public static SystemLanguage GameLanguage => gameLanguage.Value;
+
+    /// <summary>The file of the key names, and that of each language's texts, by the language's name.</summary>
+    public static string FileOf(string name) => $"Localization/{name}.txt";
 
     public static bool LocalizedStringsWereSuccessfullyLoaded => wereLoaded.Value;
 
@@ -51,7 +56,8 @@ public sealed class LocalizationManager : IndestructibleManager<LocalizationMana
         var texts = EntriesOf(Instance!.TextsOf(GameLanguage));
         if (texts.Length != keys.Value.Length)
         {
-            Log.Error("The number of keys is different from the number of values");
+            Log.Error($"The number of keys is different from the number of values: {FileOf(GameLanguage.ToString())} "
+                + $"has {texts.Length} lines, and {FileOf(KEYS)} has {keys.Value.Length}");
             return;
         }
 

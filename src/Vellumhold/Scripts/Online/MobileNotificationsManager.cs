@@ -58,17 +58,26 @@ public sealed class MobileNotificationsManager : IndestructibleManager<MobileNot
         var today = Now.Date;
         for (var daysAhead = 1; daysAhead <= DAYS_IN_A_WEEK; daysAhead++)
         {
-            var day = today.AddDays(daysAhead);
+            // The calendar ends with the year 9999, and so does the schedule.
+            if (Later(today, TimeSpan.FromDays(daysAhead)) is not { } day
+                || Later(day, lastPlayedHours.Value[(int)day.DayOfWeek]) is not { } fireTime)
+            {
+                break;
+            }
+
             var reminder = new Notification(
                 GetRandomNotificationTitle(),
                 GetRandomNotificationText(),
-                day + lastPlayedHours.Value[(int)day.DayOfWeek],
+                fireTime,
                 TimeSpan.FromDays(DAYS_IN_A_WEEK),
                 GAME_ICON_LARGE_NOTIFICATION_NAME,
                 ColorPalette.GetHexCode(ColorPalette.Green));
             Host.Services.Notifications.Send(reminder, DEFAULT_CHANNEL_ID);
         }
     }
+
+    /// <summary>The time so long after another, or null past the end of the calendar.</summary>
+    static DateTime? Later(DateTime time, TimeSpan span) => span <= DateTime.MaxValue - time ? time + span : null;
 
     static bool IsTimeOfDay(TimeSpan time) => time.Ticks is >= 0 and <= TimeSpan.TicksPerDay;
 

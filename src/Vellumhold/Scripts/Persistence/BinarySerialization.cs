@@ -41,7 +41,7 @@ public sealed class BinarySerialization : IndestructibleManager<BinarySerializat
 
     /// <summary>
     /// The value in the file or, failing that, in the version that its last write replaced; null when neither holds
-    /// one. A file that is there but holds no value is set aside under a name that says so, where no write reaches it.
+    /// one. A file whose bytes hold no value is set aside under a name that says so, where no write reaches it.
     /// </summary>
     public static T? GetFromFileOrPrevious<T>(string? filePath) where T : class
     {
@@ -50,9 +50,9 @@ public sealed class BinarySerialization : IndestructibleManager<BinarySerializat
 
         foreach (var path in new[] { filePath, filePath + PREVIOUS_FILE_SUFFIX })
         {
-            if (!Path.Exists(path))
+            if (Host.Services.Files.Read(path) is not { } bytes)
                 continue;
-            if (Host.Services.Files.Read(path) is { } bytes && SaveFormat.FromBytes<T?>(bytes, null) is { } value)
+            if (SaveFormat.FromBytes<T?>(bytes, null) is { } value)
                 return value;
 
             Host.Services.Files.SetAside(path);

@@ -133,7 +133,7 @@ public sealed partial class GooglePlayGamesManager
 
         var playedTime = TimeSpan.FromSeconds(TotalTimePlayed);
         var now = Host.Services.Clock.GetLocalNow().DateTime;
-        var description = "Saved game at " + now.ToString(CultureInfo.InvariantCulture);
+        var description = "Saved game at " + now.ToString(Host.Services.DateTimePattern, CultureInfo.InvariantCulture);
         Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(Data), _ => { });
     }
 

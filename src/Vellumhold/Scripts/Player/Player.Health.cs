@@ -14,6 +14,7 @@ public sealed partial class Player : ICheckpointSavedObject
     bool isTakingDamage;
     Routine? blink;
     Vector2 deathPosition;
+    bool clockRanAtDeath;
     int coinsCollectedInCurrentDungeonOnLastCheckpoint;
     bool hasKeyOnLastCheckpoint;
 
@@ -69,6 +70,7 @@ public sealed partial class Player : ICheckpointSavedObject
     {
         IsDead = true;
         deathPosition = Position;
+        clockRanAtDeath = SpeedRunTimer.IsPlaying;
         SpeedRunTimer.Pause();
         LogWithPosition(FirebaseManager.EventPlayerDied, FirebaseManager.ParameterLevelNameAndDeathPosition);
         CanMove = false;
@@ -101,7 +103,8 @@ public sealed partial class Player : ICheckpointSavedObject
         UIManager.Show(UIScreens.GameplayButtons);
         StartRoutine(Blink(isReviving: true));
         SceneLoadingManager.StartFadeIn();
-        if (GameManager.GameMode == GameMode.Speedrun)
+        // A clock that still waits for the first input goes on waiting for it.
+        if (GameManager.GameMode == GameMode.Speedrun && clockRanAtDeath)
             StartRoutine(ResumeClock());
     }
 

@@ -87,7 +87,7 @@ public sealed partial class Player : Manager<Player>, IUpdate, IPhysicsStep
             SpeedRunTimer.Pause();
             SpeedRunTimer.Show();
             yield return Wait.Until(() => !SceneLoadingManager.IsLoadingScene);
-            yield return Wait.Until(() => InputManager.HasInput);
+            yield return Wait.Until(() => InputManager.HasInput && !IsDead);
             SpeedRunTimer.Play();
         }
 

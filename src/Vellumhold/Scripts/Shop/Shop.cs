@@ -170,7 +170,7 @@ public sealed class Shop : UIScreen<Shop>, IUpdate
         livesCount.Text = "";
     }
 
-    void UpdateCoins() => coinsCount.Text = $"{GooglePlayGamesManager.Coins}";
+    void UpdateCoins() => coinsCount.Text = GameplayButtons.CoinsText(GooglePlayGamesManager.Coins);
 
     void UpdateProductDescription()
     {

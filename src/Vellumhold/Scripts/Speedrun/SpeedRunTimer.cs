@@ -27,6 +27,9 @@ public sealed class SpeedRunTimer : Singleton<SpeedRunTimer>, IUpdate
         Instance?.SceneObject.IsActive = false;
     }
 
+    /// <summary>Whether the clock is counting.</summary>
+    public static bool IsPlaying => Instance is { isPlaying: true };
+
     public static void Play() => Instance?.isPlaying = true;
 
     public static void Pause() => Instance?.isPlaying = false;

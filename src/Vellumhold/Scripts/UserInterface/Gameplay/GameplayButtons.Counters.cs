@@ -54,12 +54,13 @@ public sealed partial class GameplayButtons
         }
     }
 
-    public static void UpdateCoins()
-    {
-        var coins = (long)GooglePlayGamesManager.Coins + Coin.CoinsCollectedInCurrentDungeon;
+    public static void UpdateCoins() =>
         Instance?.coinsCountText.Text =
-            Math.Clamp(coins, 0, MainConstants.MAXIMUM_COINS).ToString(CultureInfo.InvariantCulture);
-    }
+            CoinsText((long)GooglePlayGamesManager.Coins + Coin.CoinsCollectedInCurrentDungeon);
+
+    /// <summary>A count of coins as the counters show it: a level's end may take the store past the cap.</summary>
+    public static string CoinsText(long coins) =>
+        Math.Clamp(coins, 0, MainConstants.MAXIMUM_COINS).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Starting again costs no life, so there is no number to show.</summary>
     public static void UpdateLives()

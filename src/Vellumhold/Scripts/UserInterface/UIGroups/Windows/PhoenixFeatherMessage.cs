@@ -37,8 +37,9 @@ public sealed class PhoenixFeatherMessage : UIScreen<PhoenixFeatherMessage>, IUp
 
     void SetMessage()
     {
-        // The new feather is saved only at the level's end.
-        var count = GooglePlayGamesManager.PhoenixFeathers.Count + 1;
+        // The new feather is saved at the level's end, which the slow motion may or may not have let come first.
+        var feathers = GooglePlayGamesManager.PhoenixFeathers;
+        var count = feathers.Count + (feathers.Contains(SceneLoadingManager.GetCurrentSceneDungeon()) ? 0 : 1);
         var text = LocalizationManager.GetLocalizedString(count >= MainConstants.PHOENIX_FEATHERS_COUNT
             ? LocalizationKey.PhoenixFeatherMessageLast
             : LocalizationKey.PhoenixFeatherMessage);
