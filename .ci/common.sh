@@ -26,6 +26,16 @@ copy_release() {
     content=$scratch/release/content
 }
 
+# start_at_the_end CONTENT...: in those copies of the first two levels the hero starts at the end sign, so the game
+# finishes them and saves without any input.
+start_at_the_end() {
+    local map end
+    for map in "${@/%//Levels/GreenDungeon1.tmx}" "${@/%//Levels/GreenDungeon2.tmx}"; do
+        end=$(grep -oP 'type="EndSign" \Kx="[^"]*" y="[^"]*"' "$map")
+        sed -i -E "s/(type=\"Player\") x=\"[^\"]*\" y=\"[^\"]*\"/\1 $end/" "$map"
+    done
+}
+
 # shoot_unseen NAME OPTION...: saves a picture made without a window, and with fresh saves.
 shoot_unseen() {
     "$game" --data-dir "$scratch/$1-data" --seed 1 --screenshot "$scratch/$1.png" "${@:2}"
