@@ -8,10 +8,15 @@ public sealed class Tally
     /// <summary>The chaser is a wall or a ball 6 cells across, centred on its path.</summary>
     const float CHASER_HALF_WIDTH = 3;
 
+    /// <summary>In cells a second: slower than this, a hero who is not steering stands; faster, it rides.</summary>
+    const float STILL_SPEED = 0.1f;
+
     float chaserSeconds;
     float lavaSeconds;
     float stillSeconds;
+    float ridingSeconds;
     float stretch;
+    Vector2? lastPosition;
     float closestChaser = float.PositiveInfinity;
     float closestLava = float.PositiveInfinity;
     float furthestChaser;
@@ -28,8 +33,11 @@ public sealed class Tally
     /// <summary>The share of the time in which rising lava was above the bottom edge of the view.</summary>
     public float? LavaInView => hasLava ? Share(lavaSeconds) : null;
 
-    /// <summary>The share of the time in which the hero stood, or rode, without steering.</summary>
+    /// <summary>The share of the time in which the hero stood on the ground without moving.</summary>
     public float StandingStill => Share(stillSeconds);
+
+    /// <summary>The share of the time in which the hero rode something without steering.</summary>
+    public float Riding => Share(ridingSeconds);
 
     /// <summary>In seconds.</summary>
     public float LongestStandstill { get; private set; }
@@ -38,7 +46,10 @@ public sealed class Tally
     public void Count(Run run, float delta)
     {
         if (Player.Instance is not { IsDead: false, WinDungeon: false } hero || GameplayCamera.MainCamera is not { } camera)
+        {
+            lastPosition = null;
             return;
+        }
 
         var view = camera.View;
         Seconds += delta;
@@ -63,15 +74,17 @@ public sealed class Tally
 
         var pad = run.Input.Gamepad!;
         var isSteering = pad[GamepadButton.DpadLeft].IsHeld || pad[GamepadButton.DpadRight].IsHeld;
-        if (hero.IsPlayerGrounded && !isSteering)
+        var isMoving = lastPosition is { } last && Vector2.Distance(hero.Position, last) > STILL_SPEED * delta;
+        lastPosition = hero.Position;
+        if (hero.IsPlayerGrounded && !isSteering && !isMoving)
         {
             (stillSeconds, stretch) = (stillSeconds + delta, stretch + delta);
             LongestStandstill = MathF.Max(LongestStandstill, stretch);
+            return;
         }
-        else
-        {
-            stretch = 0;
-        }
+
+        ridingSeconds += hero.IsPlayerGrounded && !isSteering ? delta : 0;
+        stretch = 0;
     }
 
     public override string ToString()
@@ -81,7 +94,7 @@ public sealed class Tally
             parts.Add(Invariant($"chaser in view {chaser:0}%, {closestChaser:0.0} to {furthestChaser:0.0} cells behind"));
         if (LavaInView is { } lava)
             parts.Add(Invariant($"lava in view {lava:0}%, {closestLava:0.0} to {furthestLava:0.0} cells below"));
-        parts.Add(Invariant($"still {StandingStill:0}%, {LongestStandstill:0.0} s at once"));
+        parts.Add(Invariant($"still {StandingStill:0}%, {LongestStandstill:0.0} s at once; riding {Riding:0}%"));
         return string.Join("; ", parts);
     }
 
