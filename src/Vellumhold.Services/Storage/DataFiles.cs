@@ -33,6 +33,9 @@ public sealed class DataFiles
 
         try
         {
+            if (!dispatcher.Works(ServiceCall.ReadFile))
+                throw new IOException("The disk cannot be read.");
+
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, SHARE_ALL);
             if (!file.CanSeek || file.Length > MAXIMUM_FILE_SIZE)
             {
@@ -46,6 +49,8 @@ public sealed class DataFiles
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            // It may hold the newest of what it keeps, so it must not stay where the next write replaces it.
+            SetAside(path, $"could not be opened ({error.Message.TrimEnd('.')})");
             return null;
         }
     }
@@ -62,13 +67,13 @@ public sealed class DataFiles
     /// <summary>
     /// Moves a damaged file out of the way under a name that says so, where nothing overwrites it, and warns once.
     /// </summary>
-    public void SetAside(string path)
+    public void SetAside(string path, string problem = "is damaged and could not be read")
     {
         var aside = Enumerable.Range(1, 100)
             .Select(number => path + SET_ASIDE_EXTENSION + (number == 1 ? "" : $"-{number}"))
             .FirstOrDefault(name => !Path.Exists(name));
         if (aside != null && Change(path, () => File.Move(path, aside)))
-            dispatcher.Warn($"'{path}' is damaged and could not be read. It was kept as '{aside}'.");
+            dispatcher.Warn($"'{path}' {problem}. It was kept as '{aside}'.");
     }
 
     /// <summary>
@@ -110,7 +115,12 @@ public sealed class DataFiles
         if (new FileInfo(path) is { Exists: true } full && full.Length >= sizeLimit)
             File.Move(path, path + ".old", overwrite: true);
 
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, SHARE_ALL);
+        // Opened for reading too, which never waits as opening a pipe only to write to it does.
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, SHARE_ALL);
+        if (!file.CanSeek)
+            throw new IOException("It is not a regular file.");
+
+        file.Seek(0, SeekOrigin.End);
         file.Write(Encoding.UTF8.GetBytes(ToLine(row)));
     });
 
