@@ -43,9 +43,10 @@ public sealed class TestDevice : TimeProvider, IDisposable
     };
 
     /// <summary>Puts a named pipe where a file of the game's goes. Opened only to read or write, it waits.</summary>
-    public void MakePipe(string file)
+    public void MakePipe(string file) => MakePipeAt(PathOf(file));
+
+    public static void MakePipeAt(string path)
     {
-        var path = PathOf(file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Assert.Equal(0, MakeFifo(path, Convert.ToUInt32("644", 8)));
     }
