@@ -6,6 +6,7 @@ var root = new RootCommand("Authoring commands for Vellumhold.")
 {
     BakeCommand.Create(),
     RouteCommand.Create(),
+    MetricsCommand.Create(),
     RenderCommand.Create(),
     LevelCommands.Generate(),
     LevelCommands.Ornaments(),

@@ -10,8 +10,17 @@ static class GameplayLayout
 {
     const float ROW_HEIGHT = 15;
 
-    /// <summary>Dark enough to tell a counter from the coins and bricks that pass behind it.</summary>
-    const float ROW_SHADE = 0.45f;
+    /// <summary>
+    /// Dark enough to tell a counter from the coins and bricks that pass behind it, and light enough that a spike
+    /// behind it still shows. Only the counters are backed, so the middle of the top edge stays clear.
+    /// </summary>
+    const float ROW_SHADE = 0.3f;
+
+    /// <summary>How far a backing reaches past its counters.</summary>
+    const float SHADE_MARGIN = 2;
+
+    /// <summary>Between the counters and the right edge, where the pause button sits on the same shade.</summary>
+    const float PAUSE_ROOM = 15;
 
     /// <summary>The side of the square that answers a finger, which is larger than the picture in it.</summary>
     const float CONTROL_REACH = 28;
@@ -51,15 +60,15 @@ static class GameplayLayout
             bossHealthBar = bossHealth.Image,
         };
 
+        var tally = Row(
+            4, chests, Row(1, Picture("hud/life"), lives.With(livesCount)), Row(2, Picture("hud/coin"), coins));
         var counters = Box(
             MainCanvas.ReferenceResolution.X,
             ROW_HEIGHT,
-            new SceneObject("Shade", new Image { Color = Ink with { A = ROW_SHADE } }),
-            Row(3, hearts, manas, key).At(3, 0, Anchor.Left),
+            Backed(Row(3, hearts, manas, key), Anchor.Left).At(3 - SHADE_MARGIN, 0, Anchor.Left),
             Clock().At(-2, 0),
             BossBar(bossHealth).At(8, 0),
-            Row(4, chests, Row(1, Picture("hud/life"), lives.With(livesCount)), Row(2, Picture("hud/coin"), coins))
-                .At(-15, 0, Anchor.Right),
+            Backed(Row(0, tally, Box(PAUSE_ROOM, ROW_HEIGHT)), Anchor.Left).At(SHADE_MARGIN, 0, Anchor.Right),
             PauseButton(screen).At(0, 0, Anchor.Right));
         return Screen(
             nameof(GameplayButtons),
@@ -83,6 +92,13 @@ static class GameplayLayout
         return Box(WIDTH, Lines(2), backing, text).Named(nameof(TopMessage)).Inactive()
             .Carrying(new TopMessage { message = text.Add(new LocalizedText()), backing = backing.Rect });
     }
+
+    /// <summary>Counters on a shade of their own, as tall as the row.</summary>
+    static SceneObject Backed(SceneObject counters, Vector2 anchor) => Box(
+        counters.Rect.Size.X + 2 * SHADE_MARGIN,
+        ROW_HEIGHT,
+        new SceneObject("Shade", new Image { Color = Ink with { A = ROW_SHADE } }),
+        counters.At(SHADE_MARGIN, 0, anchor));
 
     static SceneObject Icons(string sprite, int count) => Row(1, Pictures(sprite, count));
 

@@ -34,7 +34,7 @@ static class SpeechLayouts
             speechKeys = Keys(first, count),
             interlocutorIndicator = tail.Image,
         };
-        var hand = HandLayout.Tapping(new DialogWithBossHand(), new(-14, 18), Anchor.BottomRight);
+        var hand = HandLayout.Tapping(new DialogWithBossHand(), new(-17, 30), Anchor.BottomRight);
         return Box(text, tail, dialog).With(hand);
     }
 
@@ -58,7 +58,7 @@ static class SpeechLayouts
 
     public static SceneObject TapHand()
     {
-        var hand = Picture("ui/hand").At(-6, 5, Anchor.BottomRight);
+        var hand = Picture("ui/hand").At(-11, 12, Anchor.BottomRight);
         return Overlay("TapHand", HAND_ORDER, hand).Carrying(new HandTouchToContinueManager
         {
             image = hand.Image,

@@ -40,11 +40,12 @@ static class BlockTemplates
 
     public static SceneObject FallingBlock(PlacedObject placed) => placed.Fill(_ =>
     {
-        var look = placed.Dungeon == Dungeon.White ? "thin-ice" : "falling-block";
-        SceneObject[] pieces = [.. Sprites.Frames($"devices/{look}-piece").Zip(Quarters, Piece)];
-        var block = new SceneObject("Block", Picture(look), FlushBox(Vector2.One), new FallingBlock
+        var look = LevelTiles.Look(placed.Dungeon, "falling-block");
+        SceneObject[] pieces = [.. Sprites.Frames($"{look}-piece").Zip(Quarters, Piece)];
+        var picture = new SpriteRenderer(Sprites.One(look), SortingLayers.FIXTURES);
+        var block = new SceneObject("Block", picture, FlushBox(Vector2.One), new FallingBlock
         {
-            brokenSprite = Sprites.One($"devices/{look}-cracked"),
+            brokenSprite = Sprites.One($"{look}-cracked"),
             brokenSceneObjects = pieces,
         });
         return new SceneObject("FallingBlock").With([block, .. pieces]);

@@ -39,7 +39,7 @@ static class GunTemplates
         };
 
         var interval = placed.Positive("interval", 2);
-        var frames = Sprites.Frames("hazards/arrow-shooter");
+        var frames = Sprites.Frames(LevelTiles.Look(placed.Dungeon, "arrow-shooter"));
         var renderer = new SpriteRenderer(frames[0], SortingLayers.TERRAIN) { SortingOrder = 2, FlipX = facesLeft };
         var animator = new Animator(new AnimationClip([], interval)
         {

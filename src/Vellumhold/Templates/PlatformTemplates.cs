@@ -87,10 +87,11 @@ static class PlatformTemplates
 
     public static SceneObject Spring(PlacedObject placed)
     {
-        var spring = new Spring { movingSprite = Sprites.One("devices/spring-pressed") };
+        var look = LevelTiles.Look(placed.Dungeon, "spring");
+        var spring = new Spring { movingSprite = Sprites.One($"{look}-pressed") };
         spring.jumpHeight = placed.Positive("jumpHeight", spring.jumpHeight);
         return placed.Create(
-            new SpriteRenderer(Sprites.One("devices/spring"), SortingLayers.FIXTURES),
+            new SpriteRenderer(Sprites.One(look), SortingLayers.FIXTURES),
             new BoxCollider(Layers.GROUND, new Vector2(0.9f, 0.55f)) { Offset = new Vector2(0, -0.225f) },
             spring);
     }

@@ -28,7 +28,7 @@ static class SpikeTemplates
     public static SceneObject RetractableSpike(PlacedObject placed) => placed.Fill(index =>
     {
         var hidingPlace = Transform.Marker(new Vector2(0, -SPIKE_TRAVEL));
-        var spike = PopUpSpike();
+        var spike = PopUpSpike(placed);
         spike.Add(new RetractableSpike
         {
             spriteRenderer = spike.Get<SpriteRenderer>(),
@@ -40,7 +40,7 @@ static class SpikeTemplates
 
     public static SceneObject MobileSpikes(PlacedObject placed) => placed.Fill(_ =>
     {
-        var blades = PopUpSpike();
+        var blades = PopUpSpike(placed);
         blades.Add(new Obstacle());
         var spike = new MobileSpike
         {
@@ -193,15 +193,16 @@ static class SpikeTemplates
     static SceneObject Saw(PlacedObject placed, RotatingSpike spike) =>
         placed.Create(Picture("spike-wheel"), Harm(0.72f), spike);
 
-    static SceneObject PopUpSpike() => new(
+    static SceneObject PopUpSpike(PlacedObject placed) => new(
         "Spike",
-        new SpriteRenderer(Sprites.One("hazards/spike-pop"), SortingLayers.FIXTURES),
+        new SpriteRenderer(Sprites.One(LevelTiles.Look(placed.Dungeon, "spike-pop")), SortingLayers.FIXTURES),
         new BoxCollider(Layers.HAZARD, new Vector2(0.6f, 0.55f)) { IsTrigger = true, Offset = new(0, -0.225f) });
 
     /// <summary>The part of a pop-up spike that stays in its cell, turned the way that it points.</summary>
     static SceneObject Socket(PlacedObject placed, params ReadOnlySpan<Component> components)
     {
-        var plate = new SpriteRenderer(Sprites.One("hazards/spike-plate"), SortingLayers.TERRAIN) { SortingOrder = 2 };
+        var look = Sprites.One(LevelTiles.Look(placed.Dungeon, "spike-plate"));
+        var plate = new SpriteRenderer(look, SortingLayers.TERRAIN) { SortingOrder = 2 };
         var socket = new SceneObject("Socket", components).With(new SceneObject("Plate", plate));
         socket.Transform.Rotation = (int)placed.Choice("direction", SpikeDirection.Up);
         return socket;

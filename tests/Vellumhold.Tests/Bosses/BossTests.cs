@@ -116,6 +116,17 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_scorpion_never_reaches_a_hero_who_waits_at_the_entrance()
+    {
+        using var game = TestGame.At(Arena(Dungeon.Yellow));
+        var hero = game.Player;
+
+        game.Wait(20);
+
+        Assert.Equal((3, false), (hero.Health, hero.IsDead));
+    }
+
+    [Fact]
     public void The_arrows_stop_with_the_scorpion()
     {
         using var game = TestGame.At(Arena(Dungeon.Yellow));

@@ -34,6 +34,29 @@ public sealed class ActorTests
         Assert.Equal(-90, snowball.Transform.Rotation, 2f);
     }
 
+    /// <summary>The panel's corners carry its brass ornaments, which a hand must not cover.</summary>
+    [Theory]
+    [InlineData("SpeedrunTutorial")]
+    [InlineData("WhiteDungeon10PreCutscene")]
+    public void A_tapping_hand_keeps_off_the_corners_of_the_speech_panel(string scene)
+    {
+        using var game = TestGame.At(scene);
+        game.Until(() => HandTouchToContinueManager.IsVisible || game.Shows(nameof(DialogWithBossHand)));
+        var hand = HandTouchToContinueManager.IsVisible
+            ? HandTouchToContinueManager.Instance!.image.SceneObject
+            : DialogWithBossHand.Instance!.rectTransform.SceneObject;
+        var panel = game.Run.Scenes.FindAll<Image>().Single(image => image.IsRunning && image.Sprite?.Name == "panel");
+        var (box, border) = (Rect.OnCanvas(panel.SceneObject), panel.Sprite!.Border);
+
+        foreach (var corner in new[] { box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y) })
+        {
+            var ornament = new Bounds(
+                Vector2.Clamp(corner - new Vector2(border), box.Min, box.Max),
+                Vector2.Clamp(corner + new Vector2(border), box.Min, box.Max));
+            Assert.False(Rect.OnCanvas(hand).Intersects(ornament), $"the hand covers the corner at {corner}");
+        }
+    }
+
     [Fact]
     public void The_emeralds_message_takes_a_touch_after_five_seconds_and_never_a_jump()
     {

@@ -11,7 +11,7 @@ public sealed class CullingTests
     public void A_sprite_beyond_the_view_is_drawn_once_it_reaches_into_it(string how)
     {
         using var game = TestGame.In(Rooms.Hall());
-        var sprite = new SpriteRenderer(Sprites.One("hazards/spike")) { Color = Mark };
+        var sprite = new SpriteRenderer(Sprites.One("green/spike")) { Color = Mark };
         var carrier = new SceneObject("Carrier") { Position = Camera.Main!.Position + new Vector2(20, 0) };
         carrier.With(new SceneObject("Sprite", sprite)).Spawn();
         carrier.Transform.LocalScale = new Vector2(2);

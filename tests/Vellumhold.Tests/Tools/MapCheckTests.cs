@@ -35,6 +35,8 @@ public sealed class MapCheckTests
         ["it is open at (25, 5)"] = level => Dig(level.ToMap(), 25, 5),
         ["fill its box out to (0, 10)"] = level => Dig(level.ToMap(), 0, 10),
         ["Coin at (4, 8) is walled off"] = level => Dig(level.Add("Coin", 4, 8).ToMap(), 4, 8),
+        ["Lava at (10, 2) lies in a hollow that the hero cannot reach, at (10, 2)"] =
+            level => Dig(level.Add("Lava", 10, 2, "width=3 height=1").ToMap(), 10, 2),
         ["too far past the EndSign"] = level => level.Add("Coin", 23, 4).ToMap(),
         ["follow the EndSign, and end at (23, 4)"] = level => Dig(level.ToMap(), 23, 3),
         ["hiddenWall0 shows a seam at (9, 7)"] = level => Paint(Secret(level), "hiddenWall0", LogicalTile.None, 8, 7),

@@ -34,6 +34,25 @@ public sealed class GameplayScreenTests
             string.Concat(images.Select(image => !image.Enabled ? '-' : image.Sprite == full ? 'F' : 'e'));
     }
 
+    /// <summary>A spike or a coin just above the hero in a tall room passes behind the top row.</summary>
+    [Fact]
+    public void The_top_row_backs_its_counters_and_leaves_the_middle_clear()
+    {
+        using var game = TestGame.In(HALL);
+        var shades = Hud.SceneObject.FindAll<Image>()
+            .Where(image => image.SceneObject.Name == "Shade")
+            .Select(image => Rect.OnCanvas(image.SceneObject))
+            .ToArray();
+        var middle = MainCanvas.ReferenceResolution.X / 2;
+        const float CELL = Sprite.PIXELS_PER_UNIT;
+
+        Assert.NotEmpty(shades);
+        Assert.All(shades, shade => Assert.True(shade.Max.X < middle - CELL / 2 || shade.Min.X > middle + CELL / 2));
+        Assert.All(
+            new Component[] { Hud.healthHearts[0], Hud.manas[^1], Hud.coinsCountText },
+            counter => Assert.Contains(shades, shade => shade.Contains(Rect.OnCanvas(counter.SceneObject).Center)));
+    }
+
     [Fact]
     public void The_controls_follow_the_finger_and_hide_from_a_keyboard_player()
     {

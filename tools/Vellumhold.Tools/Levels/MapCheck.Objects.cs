@@ -104,6 +104,17 @@ public sealed partial class MapCheck
         }
     }
 
+    /// <summary>A pool that the hero can never fall into is a leftover, and shows through the terrain's gaps.</summary>
+    void CheckLavaIsInReach(HashSet<Cell> reachable)
+    {
+        foreach (var pool in All(nameof(Lava)))
+        {
+            ExpectNone(
+                CellsOf(pool).Where(cell => !IsTerrain(cell) && !reachable.Contains(cell)),
+                cell => $"{Describe(pool)} lies in a hollow that the hero cannot reach, at {cell}");
+        }
+    }
+
     /// <summary>The sign only limits the camera: a chase ends at its own door, a fight at the emerald.</summary>
     void CheckSignIsOutOfReach(HashSet<Cell> reachable, MapObject sign)
     {

@@ -65,6 +65,7 @@ public sealed partial class MapCheck
         var reachable = OpenCellsAround(Cell.At(player.Position));
         CheckEnclosure(reachable, sign);
         CheckReach(reachable, sign);
+        CheckLavaIsInReach(reachable);
         if (isArena || isChase)
             CheckSignIsOutOfReach(reachable, sign);
         else

@@ -53,16 +53,19 @@ public sealed class LevelTiles
 
     public Tile this[LogicalTile logical] => tiles[logical];
 
-    /// <summary>The name of the sheet that holds a dungeon's tiles.</summary>
+    /// <summary>The name of the sheet that holds a dungeon's tiles and its devices.</summary>
     public static string SheetOf(Dungeon dungeon) => dungeon.ToString().ToLowerInvariant();
+
+    /// <summary>A device drawn in a dungeon's own materials, as in <c>"spring"</c>.</summary>
+    public static string Look(Dungeon dungeon, string device) => $"{SheetOf(dungeon)}/{device}";
 
     public LogicalTile LogicalTileOf(Tile? tile) =>
         tile == null ? LogicalTile.None : tiles.First(entry => entry.Value == tile).Key;
 
     static SiblingsRuleTile Marker(string name) => new(name) { isMarker = true, Collider = null };
 
-    static Tile Spike(int quarterTurns, Vector2 min, Vector2 max) =>
-        new("Spike", Sprites.One("hazards/spike")) { QuarterTurns = quarterTurns, Collider = new Bounds(min, max) };
+    Tile Spike(int quarterTurns, Vector2 min, Vector2 max) =>
+        new("Spike", Sprites.One($"{sheet}/spike")) { QuarterTurns = quarterTurns, Collider = new Bounds(min, max) };
 
     RandomRuleTile Scattered(string sprite) => new(sprite) { TilingRules = [Rule(sprite)] };
 
