@@ -17,6 +17,7 @@ public sealed class DataFiles
 
     /// <summary>
     /// The file's bytes, or null when it is missing, unreadable, far larger than any we write, or not a regular file.
+    /// A file that cannot be opened or is far too large is set aside, so that no write replaces what it may hold.
     /// </summary>
     public byte[]? Read(string path)
     {
@@ -36,16 +37,25 @@ public sealed class DataFiles
             if (!dispatcher.Works(ServiceCall.ReadFile))
                 throw new IOException("The disk cannot be read.");
 
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, SHARE_ALL);
-            if (!file.CanSeek || file.Length > MAXIMUM_FILE_SIZE)
+            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, SHARE_ALL))
             {
-                WarnOnce(path, $"'{path}' is not a regular file of ours, so it counts as absent.");
-                return null;
+                if (!file.CanSeek)
+                {
+                    WarnOnce(path, $"'{path}' is not a regular file, so it counts as absent.");
+                    return null;
+                }
+
+                if (file.Length <= MAXIMUM_FILE_SIZE)
+                {
+                    var bytes = new byte[file.Length];
+                    file.ReadExactly(bytes);
+                    return bytes;
+                }
             }
 
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
-            return bytes;
+            // Its start may still be ours, and the newest of its kind, so the next write must not replace it.
+            SetAside(path, "is far larger than any file of ours");
+            return null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -227,6 +227,7 @@ public sealed class ProgressStoreTests : IDisposable
     [InlineData("blanked", 5, ".damaged")]
     [InlineData("emptied", 5, "empty or not a regular file")]
     [InlineData("missing its last byte", 12, null)]
+    [InlineData("grown past any record", 5, ".damaged")]
     public void A_damaged_record_is_kept_aside_and_the_newest_readable_copy_is_used(
         string damage, int coins, string? warning)
     {
@@ -242,6 +243,7 @@ public sealed class ProgressStoreTests : IDisposable
             "cut in half" => intact[..(intact.Length / 2)],
             "blanked" => new byte[intact.Length],
             "emptied" => [],
+            "grown past any record" => [.. intact, .. new byte[5 << 20]],
             _ => intact[..^1],
         };
         File.WriteAllBytes(LocalFile, damaged);
