@@ -324,6 +324,20 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_kept_copy_goes_does_not_stop_the_saves()
+    {
+        Directory.CreateDirectory(LocalFile + ".previous");
+
+        using (device.Start())
+        {
+            Store.AddCoins(5);
+            Store.AddCoins(7);
+        }
+
+        Assert.Equal(12, LocalRecord().Coins);
+    }
+
+    [Fact]
     public void A_pipe_in_place_of_the_record_counts_as_absent()
     {
         device.MakePipe("OFFLINE_SAVED_DATA_2");
