@@ -26,6 +26,16 @@ copy_release() {
     content=$scratch/release/content
 }
 
+# start_at_the_end CONTENT...: in those copies of the first two levels the hero starts at the end sign, so the game
+# finishes them and saves without any input.
+start_at_the_end() {
+    local map end
+    for map in "${@/%//Levels/GreenDungeon1.tmx}" "${@/%//Levels/GreenDungeon2.tmx}"; do
+        end=$(grep -oP 'type="EndSign" \Kx="[^"]*" y="[^"]*"' "$map")
+        sed -i -E "s/(type=\"Player\") x=\"[^\"]*\" y=\"[^\"]*\"/\1 $end/" "$map"
+    done
+}
+
 # shoot_unseen NAME OPTION...: saves a picture made without a window, and with fresh saves.
 shoot_unseen() {
     "$game" --data-dir "$scratch/$1-data" --seed 1 --screenshot "$scratch/$1.png" "${@:2}"
@@ -48,4 +58,25 @@ stop_game() {
     if grep '^\[Error\]' "$scratch/data/vellumhold.log"; then
         fail "the game logged an error"
     fi
+}
+
+# shoot NAME: saves a picture of the window.
+shoot() {
+    import -window "$window" -quality 10 "$scratch/$1.png"
+}
+
+# The percentage of pixels in which two shots differ.
+change() {
+    convert "$scratch/$1.png" "$scratch/$2.png" -compose difference -composite -colorspace gray -threshold 2% \
+        -format '%[fx:round(mean * 100)]' info:
+}
+
+# await TEST PERCENTAGE SHOT: waits until the window's change from a shot passes the test.
+await() {
+    for _ in $(seq 40); do
+        shoot now
+        test "$(change now "$3")" "$1" "$2" && return
+        sleep 0.5
+    done
+    return 1
 }

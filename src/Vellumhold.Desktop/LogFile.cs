@@ -26,8 +26,12 @@ sealed class LogFile : IDisposable
         {
             Directory.CreateDirectory(dataFolder);
             KeepPrevious(dataFolder);
-            file = new FileStream(
-                Path.Combine(dataFolder, NAME), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+            // Opened for reading too, which never waits as opening a pipe only to write to it does.
+            var path = Path.Combine(dataFolder, NAME);
+            file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+            if (!file.CanSeek)
+                throw new IOException("It is not a regular file.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

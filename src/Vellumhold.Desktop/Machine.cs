@@ -22,6 +22,10 @@ static unsafe class Machine
         };
     }
 
+    /// <summary>Shows a message in a box of the system's own, and waits for the player to close it.</summary>
+    public static void Tell(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Vellumhold", message, null);
+
     /// <summary>The player's first locale, as "pt-BR", or "pt" when the system names no country.</summary>
     static string? PreferredLocale()
     {

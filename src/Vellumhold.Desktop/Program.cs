@@ -14,7 +14,12 @@ static class Program
         using var folderLock = DataFolderLock.TryTake(launch.DataFolder);
         if (folderLock == null)
         {
-            Console.Error.WriteLine($"Vellumhold is already running with the data folder '{launch.DataFolder}'.");
+            var message = $"Vellumhold is already running with the data folder '{launch.DataFolder}'.";
+            Console.Error.WriteLine(message);
+
+            // Started from an icon, the game has no console to say it in.
+            if (launch.Frames == null)
+                Machine.Tell(message);
             return FAILURE;
         }
 

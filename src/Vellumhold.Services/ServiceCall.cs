@@ -19,4 +19,5 @@ public enum ServiceCall
     RequestReview = 1 << 11,
     LaunchReview = 1 << 12,
     OpenLink = 1 << 13,
+    ReadFile = 1 << 14,
 }

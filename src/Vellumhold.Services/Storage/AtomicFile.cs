@@ -24,7 +24,8 @@ public static class AtomicFile
                 file.Flush(flushToDisk: true);
             }
 
-            if (previousPath != null && File.Exists(path))
+            // Something other than a file in the way of the kept copy must not cost the new one.
+            if (previousPath != null && File.Exists(path) && !Directory.Exists(previousPath))
                 File.Replace(draft, path, previousPath, ignoreMetadataErrors: true);
             else
                 File.Move(draft, path, overwrite: true);

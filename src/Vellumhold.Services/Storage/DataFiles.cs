@@ -17,6 +17,7 @@ public sealed class DataFiles
 
     /// <summary>
     /// The file's bytes, or null when it is missing, unreadable, far larger than any we write, or not a regular file.
+    /// A file that cannot be opened or is far too large is set aside, so that no write replaces what it may hold.
     /// </summary>
     public byte[]? Read(string path)
     {
@@ -33,19 +34,33 @@ public sealed class DataFiles
 
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, SHARE_ALL);
-            if (!file.CanSeek || file.Length > MAXIMUM_FILE_SIZE)
+            if (!dispatcher.Works(ServiceCall.ReadFile))
+                throw new IOException("The disk cannot be read.");
+
+            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, SHARE_ALL))
             {
-                WarnOnce(path, $"'{path}' is not a regular file of ours, so it counts as absent.");
-                return null;
+                if (!file.CanSeek)
+                {
+                    WarnOnce(path, $"'{path}' is not a regular file, so it counts as absent.");
+                    return null;
+                }
+
+                if (file.Length <= MAXIMUM_FILE_SIZE)
+                {
+                    var bytes = new byte[file.Length];
+                    file.ReadExactly(bytes);
+                    return bytes;
+                }
             }
 
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
-            return bytes;
+            // Its start may still be ours, and the newest of its kind, so the next write must not replace it.
+            SetAside(path, "is far larger than any file of ours");
+            return null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            // It may hold the newest of what it keeps, so it must not stay where the next write replaces it.
+            SetAside(path, $"could not be opened ({error.Message.TrimEnd('.')})");
             return null;
         }
     }
@@ -62,13 +77,13 @@ public sealed class DataFiles
     /// <summary>
     /// Moves a damaged file out of the way under a name that says so, where nothing overwrites it, and warns once.
     /// </summary>
-    public void SetAside(string path)
+    public void SetAside(string path, string problem = "is damaged and could not be read")
     {
         var aside = Enumerable.Range(1, 100)
             .Select(number => path + SET_ASIDE_EXTENSION + (number == 1 ? "" : $"-{number}"))
             .FirstOrDefault(name => !Path.Exists(name));
         if (aside != null && Change(path, () => File.Move(path, aside)))
-            dispatcher.Warn($"'{path}' is damaged and could not be read. It was kept as '{aside}'.");
+            dispatcher.Warn($"'{path}' {problem}. It was kept as '{aside}'.");
     }
 
     /// <summary>
@@ -110,7 +125,12 @@ public sealed class DataFiles
         if (new FileInfo(path) is { Exists: true } full && full.Length >= sizeLimit)
             File.Move(path, path + ".old", overwrite: true);
 
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, SHARE_ALL);
+        // Opened for reading too, which never waits as opening a pipe only to write to it does.
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, SHARE_ALL);
+        if (!file.CanSeek)
+            throw new IOException("It is not a regular file.");
+
+        file.Seek(0, SeekOrigin.End);
         file.Write(Encoding.UTF8.GetBytes(ToLine(row)));
     });
 

@@ -24,19 +24,32 @@ public sealed class DataFolderLock : IDisposable
         {
             Directory.CreateDirectory(dataFolder);
 
-            // Unshared, the stream holds the lock: an exclusive one on Unix, the sharing mode on Windows. Read access
-            // is enough for it, and also opens a lock file in a folder that has since become read-only.
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            // Unshared, the stream holds the lock: an exclusive one on Unix, the sharing mode on Windows. Opened for
+            // writing too, a pipe in place of the file does not wait for a writer.
+            return new DataFolderLock(Open(path, FileAccess.ReadWrite));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // Held by another copy, or it cannot be written. Read access is enough for the lock, and also opens a
+            // lock file in a folder that has since become read-only.
+        }
+
+        try
+        {
+            return new DataFolderLock(Open(path, FileAccess.Read));
         }
         catch (IOException) when (File.Exists(path))
         {
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             return new DataFolderLock(null);
         }
     }
+
+    static FileStream Open(string path, FileAccess access) =>
+        new(path, FileMode.OpenOrCreate, access, FileShare.None);
 
     public void Dispose() => file?.Dispose();
 }

@@ -40,6 +40,31 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(folderLock);
     }
 
+    [Fact]
+    public void A_pipe_in_place_of_the_lock_file_still_locks_and_does_not_hang_the_start()
+    {
+        device.MakePipe(DataFolderLock.FILE_NAME);
+
+        DataFolderLock? running = null;
+        var taking = new Thread(() => running = DataFolderLock.TryTake(Folder));
+        taking.Start();
+        var hangs = !taking.Join(TimeSpan.FromSeconds(20));
+        if (hangs)
+        {
+            // Lets the stuck open go, so that the test ends either way.
+            var pipe = Path.Combine(Folder, DataFolderLock.FILE_NAME);
+            using var writer = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+            taking.Join();
+        }
+
+        using (running)
+        {
+            Assert.False(hangs, "The start waited for a writer to the pipe.");
+            Assert.NotNull(running);
+            Assert.Null(DataFolderLock.TryTake(Folder));
+        }
+    }
+
     static (int Code, string Said) Launch(params string[] arguments)
     {
         var said = new StringWriter();

@@ -18,4 +18,24 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(["[Plain] The third run"], File.ReadAllLines(Path.Combine(folder, "vellumhold.log")));
         Assert.Equal(["[Plain] The second run"], File.ReadAllLines(Path.Combine(folder, "vellumhold.previous.log")));
     }
+
+    [Fact]
+    public void A_pipe_in_place_of_a_log_that_cannot_be_moved_aside_does_not_hang_the_start()
+    {
+        var latest = Path.Combine(folder, "vellumhold.log");
+        TestDevice.MakePipeAt(latest);
+        Directory.CreateDirectory(Path.Combine(folder, "vellumhold.previous.log", "in the way"));
+
+        var opening = new Thread(() => new LogFile(folder).Dispose());
+        opening.Start();
+        var hangs = !opening.Join(TimeSpan.FromSeconds(20));
+        if (hangs)
+        {
+            // Lets the stuck open go, so that the test ends either way.
+            using var reader = new FileStream(latest, FileMode.Open, FileAccess.ReadWrite);
+            opening.Join();
+        }
+
+        Assert.False(hangs, "The start waited for a reader of the pipe.");
+    }
 }

@@ -55,9 +55,13 @@ public sealed class MashTests
         else if (scene.EndsWith("BossFight"))
             BossFighter.Wound(game, healthLeft: random.Next(Boss.FULL_HEALTH + 1));
 
-        // A failed write or link is rightly logged as an error.
+        // A failed write or link is rightly logged as an error, and a file that cannot be read is set aside.
         if (random.Next(4) == 0)
-            game.Services.Outages = (ServiceCall)random.Next() & ~(ServiceCall.WriteFile | ServiceCall.OpenLink);
+        {
+            var logged = ServiceCall.WriteFile | ServiceCall.ReadFile | ServiceCall.OpenLink;
+            game.Services.Outages = (ServiceCall)random.Next() & ~logged;
+        }
+
         new Masher(game, random, watchdog.Step).Play(random.Next(FRAMES / 2, FRAMES * 3 / 2));
 
         watchdog.LeaveAndStartAfresh();

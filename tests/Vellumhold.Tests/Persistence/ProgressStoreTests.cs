@@ -227,6 +227,7 @@ public sealed class ProgressStoreTests : IDisposable
     [InlineData("blanked", 5, ".damaged")]
     [InlineData("emptied", 5, "empty or not a regular file")]
     [InlineData("missing its last byte", 12, null)]
+    [InlineData("grown past any record", 5, ".damaged")]
     public void A_damaged_record_is_kept_aside_and_the_newest_readable_copy_is_used(
         string damage, int coins, string? warning)
     {
@@ -242,6 +243,7 @@ public sealed class ProgressStoreTests : IDisposable
             "cut in half" => intact[..(intact.Length / 2)],
             "blanked" => new byte[intact.Length],
             "emptied" => [],
+            "grown past any record" => [.. intact, .. new byte[5 << 20]],
             _ => intact[..^1],
         };
         File.WriteAllBytes(LocalFile, damaged);
@@ -301,15 +303,73 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_cannot_be_opened_is_kept_aside_where_no_save_reaches_it()
+    {
+        using (device.Start())
+        {
+            Store.AddCoins(5);
+            Store.AddCoins(7);
+        }
+
+        var newest = File.ReadAllBytes(LocalFile);
+        using (var game = device.Start(outages: ServiceCall.ReadFile))
+        {
+            game.Services.Outages = ServiceCall.None;
+            Store.AddCoins(1);
+            Store.AddCoins(1);
+            Assert.Single(game.Messages, line => line.Contains($"'{LocalFile}'") && line.Contains(".damaged"));
+        }
+
+        Assert.Equal(newest, File.ReadAllBytes(LocalFile + ".damaged"));
+    }
+
+    [Fact]
+    public void A_folder_where_the_kept_copy_goes_does_not_stop_the_saves()
+    {
+        Directory.CreateDirectory(LocalFile + ".previous");
+
+        using (device.Start())
+        {
+            Store.AddCoins(5);
+            Store.AddCoins(7);
+        }
+
+        Assert.Equal(12, LocalRecord().Coins);
+    }
+
+    [Fact]
     public void A_pipe_in_place_of_the_record_counts_as_absent()
     {
-        Assert.Equal(0, MakeFifo(LocalFile, Convert.ToUInt32("644", 8)));
+        device.MakePipe("OFFLINE_SAVED_DATA_2");
 
         using var game = device.Start();
         Store.AddCoins(5);
 
         Assert.Contains(game.Messages, line => line.Contains(LocalFile) && line.Contains("not a regular file"));
         Assert.Equal(5, LocalRecord().Coins);
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_analytics_log_neither_hangs_the_game_nor_costs_a_save()
+    {
+        device.MakePipe("services/analytics.log");
+        var hung = false;
+        void LetGo(object? _)
+        {
+            // Lets a stuck open go, so that the test ends either way.
+            hung = true;
+            var pipe = device.PathOf("services/analytics.log");
+            using var reader = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+        }
+
+        using var watchdog = new Timer(LetGo, null, TimeSpan.FromSeconds(20), Timeout.InfiniteTimeSpan);
+        using var game = device.Start();
+        Store.PlayerFinishedStoryModeNow();
+        watchdog.Change(Timeout.Infinite, Timeout.Infinite);
+
+        Assert.False(hung, "The game waited for a reader of the pipe.");
+        Assert.True(LocalRecord().PlayerFinishedStoryMode);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("analytics.log"));
     }
 
     [Fact]
@@ -367,9 +427,6 @@ public sealed class ProgressStoreTests : IDisposable
         Store.Authenticate(SignInInteractivity.CanPromptAlways);
         return game.Step(6);
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
-    static extern int MakeFifo(string path, uint mode);
 
     int LocalCoins() => LocalRecord().Coins;
 

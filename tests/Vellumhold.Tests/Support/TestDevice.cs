@@ -42,6 +42,15 @@ public sealed class TestDevice : TimeProvider, IDisposable
         Platform = new PlatformOptions { Clock = this, SystemLanguage = Language, OpenLink = Browse },
     };
 
+    /// <summary>Puts a named pipe where a file of the game's goes. Opened only to read or write, it waits.</summary>
+    public void MakePipe(string file) => MakePipeAt(PathOf(file));
+
+    public static void MakePipeAt(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Assert.Equal(0, MakeFifo(path, Convert.ToUInt32("644", 8)));
+    }
+
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
@@ -51,4 +60,7 @@ public sealed class TestDevice : TimeProvider, IDisposable
         OpenedLinks.Add(address);
         return true;
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo(string path, uint mode);
 }
