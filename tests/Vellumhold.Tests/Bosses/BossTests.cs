@@ -149,7 +149,6 @@ public sealed class BossTests
     {
         using var game = TestGame.At(Arena(Dungeon.Blue));
         var crab = game.The<BossOfWater>();
-        game.Player.Position += new Vector2(0, 3);
         game.Until(() => crab.shield.SceneObject.IsActive);
         var hearts = game.Player.Health;
 
