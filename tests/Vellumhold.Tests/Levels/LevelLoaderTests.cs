@@ -42,8 +42,7 @@ public sealed class LevelLoaderTests
     {
         using var game = TestGame.At("Starting");
 
-        var error = Assert.Throws<ContentException>(() =>
-            new LevelBuilder(TiledReader.Read("Test.tmx", MAP.Replace(sound, damaged)), Dungeon.Green).BuildLevel());
+        var error = Refusal(MAP.Replace(sound, damaged));
 
         Assert.Contains(message, error.Message);
         Assert.DoesNotContain('\n', error.Message);
@@ -63,10 +62,13 @@ public sealed class LevelLoaderTests
         using var game = TestGame.At("Starting");
         var map = MAP.Replace("type=\"Checkpoint\" x=\"9\" y=\"9\"", $"type=\"{type}\" x=\"9\" y=\"9\" {size}");
 
-        var error = Assert.Throws<ContentException>(() =>
-            new LevelBuilder(TiledReader.Read("Test.tmx", map), Dungeon.Green).BuildLevel());
+        var error = Refusal(map);
 
         Assert.StartsWith($"Test.tmx: object 3 ({type}): ", error.Message);
         Assert.Contains(message, error.Message);
     }
+
+    /// <summary>What building the map in a level throws.</summary>
+    static ContentException Refusal(string map) => Assert.Throws<ContentException>(() =>
+        new LevelBuilder(TiledReader.Read("Test.tmx", map), Dungeon.Green).BuildLevel());
 }
