@@ -136,13 +136,7 @@ public sealed class ProgressStoreTests : IDisposable
             Assert.False(GameManager.GameIsPaused);
         }
 
-        using (var game = device.Start())
-        {
-            Assert.Equal((true, 0), (Store.IsAuthenticated(), Store.Coins));
-            game.Step(3);
-        }
-
-        Assert.Equal(0, CloudRecord()!.Coins);
+        AssertTheNextStartAndTheCloudHave(coins: 0);
     }
 
     [Theory]
@@ -170,7 +164,8 @@ public sealed class ProgressStoreTests : IDisposable
     public void The_cloud_save_is_described_with_the_players_own_date(string? locale, string description)
     {
         var setup = device.Setup(TestGame.PLAIN_LEVEL) with { Level = Rooms.Empty };
-        setup = setup with { Platform = setup.Platform with { DateTimePattern = Locale.GeneralDateTimePattern(locale) } };
+        var pattern = Locale.GeneralDateTimePattern(locale);
+        setup = setup with { Platform = setup.Platform with { DateTimePattern = pattern } };
         using (var game = SignIn(new TestGame(setup)))
         {
             Store.AddCoins(1);
@@ -213,13 +208,7 @@ public sealed class ProgressStoreTests : IDisposable
             Store.AddCoins(7);
         }
 
-        using (var game = device.Start())
-        {
-            Assert.Equal((true, 12), (Store.IsAuthenticated(), Store.Coins));
-            game.Step(3);
-        }
-
-        Assert.Equal(12, CloudRecord()!.Coins);
+        AssertTheNextStartAndTheCloudHave(coins: 12);
     }
 
     [Theory]
@@ -433,6 +422,18 @@ public sealed class ProgressStoreTests : IDisposable
     SavedGameData LocalRecord() => SaveFormat.FromBytes<SavedGameData?>(File.ReadAllBytes(LocalFile), null)!;
 
     string CloudFile => device.PathOf("services/cloud/SAVED_GAMES_2.txt");
+
+    /// <summary>Starts again, signed in, and checks the coins there and in the cloud that the start mends.</summary>
+    void AssertTheNextStartAndTheCloudHave(int coins)
+    {
+        using (var game = device.Start())
+        {
+            Assert.Equal((true, coins), (Store.IsAuthenticated(), Store.Coins));
+            game.Step(3);
+        }
+
+        Assert.Equal(coins, CloudRecord()!.Coins);
+    }
 
     SavedGameData? CloudRecord()
     {
