@@ -2,31 +2,33 @@ namespace Vellumhold.Tests;
 
 public sealed class LogFileTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("vellumhold-").FullName;
+    readonly TestDevice device = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    string Folder => device.Folder;
+
+    public void Dispose() => device.Dispose();
 
     [Fact]
     public void The_log_of_the_run_before_is_kept_beside_the_new_one()
     {
         foreach (var run in new[] { "first", "second", "third" })
         {
-            using var log = new LogFile(folder);
+            using var log = new LogFile(Folder);
             log.Write(LogLevel.Plain, $"The {run} run");
         }
 
-        Assert.Equal(["[Plain] The third run"], File.ReadAllLines(Path.Combine(folder, "vellumhold.log")));
-        Assert.Equal(["[Plain] The second run"], File.ReadAllLines(Path.Combine(folder, "vellumhold.previous.log")));
+        Assert.Equal(["[Plain] The third run"], File.ReadAllLines(Path.Combine(Folder, "vellumhold.log")));
+        Assert.Equal(["[Plain] The second run"], File.ReadAllLines(Path.Combine(Folder, "vellumhold.previous.log")));
     }
 
     [Fact]
     public void A_pipe_in_place_of_a_log_that_cannot_be_moved_aside_does_not_hang_the_start()
     {
-        var latest = Path.Combine(folder, "vellumhold.log");
+        var latest = Path.Combine(Folder, "vellumhold.log");
         TestDevice.MakePipeAt(latest);
-        Directory.CreateDirectory(Path.Combine(folder, "vellumhold.previous.log", "in the way"));
+        Directory.CreateDirectory(Path.Combine(Folder, "vellumhold.previous.log", "in the way"));
 
-        var opening = new Thread(() => new LogFile(folder).Dispose());
+        var opening = new Thread(() => new LogFile(Folder).Dispose());
         opening.Start();
         var hangs = !opening.Join(TimeSpan.FromSeconds(20));
         if (hangs)

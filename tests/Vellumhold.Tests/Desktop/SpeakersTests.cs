@@ -6,14 +6,16 @@ namespace Vellumhold.Tests;
 /// <summary>The real sound output, on SDL's silent device.</summary>
 public sealed class SpeakersTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("vellumhold-").FullName;
+    readonly TestDevice device = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    string Folder => device.Folder;
+
+    public void Dispose() => device.Dispose();
 
     [Fact]
     public void A_damaged_sound_is_named_in_the_log_and_left_silent()
     {
-        var damaged = Path.Combine(folder, "Jump.wav");
+        var damaged = Path.Combine(Folder, "Jump.wav");
         File.WriteAllBytes(damaged, File.ReadAllBytes(TestGame.Content.PathOf("SoundEffects/Common/Boom.wav"))[..30]);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         var log = new List<string>();

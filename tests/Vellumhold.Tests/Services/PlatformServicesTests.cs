@@ -2,11 +2,13 @@ namespace Vellumhold.Tests;
 
 public sealed class PlatformServicesTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("vellumhold-").FullName;
+    readonly TestDevice device = new();
     readonly List<string> errors = [];
     readonly List<string> warnings = [];
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    string Folder => device.Folder;
+
+    public void Dispose() => device.Dispose();
 
     [Fact]
     public void Signing_in_takes_the_players_wish_and_is_remembered_until_signing_out()
@@ -95,7 +97,7 @@ public sealed class PlatformServicesTests : IDisposable
         }
 
         byte[] damage = [0xFF, 0, 9, 0xC3, (byte)'\n'];
-        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories);
         foreach (var file in files)
             File.WriteAllBytes(file, throughout ? damage : [.. File.ReadAllBytes(file)[..^1], (byte)'\n', .. damage]);
 
@@ -116,7 +118,7 @@ public sealed class PlatformServicesTests : IDisposable
     [Fact]
     public async Task Two_writers_never_leave_a_mixed_file()
     {
-        var path = Path.Combine(folder, "record");
+        var path = Path.Combine(Folder, "record");
         var files = Start().Files;
         files.Write(path, new byte[1000]);
 
@@ -130,7 +132,7 @@ public sealed class PlatformServicesTests : IDisposable
             }
         })));
 
-        Assert.Equal([path], Directory.GetFiles(folder));
+        Assert.Equal([path], Directory.GetFiles(Folder));
     }
 
     [Fact]
@@ -140,7 +142,7 @@ public sealed class PlatformServicesTests : IDisposable
         for (var index = 0; index < 1000; index++)
             analytics.LogEvent("event", "value", new string('x', 1000));
 
-        var files = new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories);
+        var files = new DirectoryInfo(Folder).GetFiles("*", SearchOption.AllDirectories);
         Assert.InRange(files.Sum(file => file.Length), 1, 300_000);
     }
 
@@ -153,7 +155,7 @@ public sealed class PlatformServicesTests : IDisposable
     public void Only_web_addresses_are_opened(string address, bool isOpened)
     {
         var opened = new HashSet<Uri>();
-        var services = PlatformServices.Local(folder, new PlatformOptions { OpenLink = opened.Add });
+        var services = PlatformServices.Local(Folder, new PlatformOptions { OpenLink = opened.Add });
         services.ErrorReported += errors.Add;
 
         services.Links.Open(address);
@@ -185,7 +187,7 @@ public sealed class PlatformServicesTests : IDisposable
 
     PlatformServices Start(SignInInteractivity signIn = SignInInteractivity.CanPromptAlways, string player = "Wick")
     {
-        var services = PlatformServices.Local(folder, new PlatformOptions { Player = new(player, player) });
+        var services = PlatformServices.Local(Folder, new PlatformOptions { Player = new(player, player) });
         services.ErrorReported += errors.Add;
         services.WarningReported += warnings.Add;
         services.Account.SignIn(signIn, _ => { });
