@@ -36,6 +36,7 @@ public sealed class UIScreens(IEnumerable<Template> assets) : IndestructibleMana
     public static Template? SpeedrunModeLockedMessage => Find();
     public static Template? GooglePlayGamesSignOutMessage => Find();
     public static Template? ProgressNotSavedMessage => Find();
+    public static Template? ProgressNotReadMessage => Find();
 
     static Template? Find([CallerMemberName] string name = "") => Instance?.assets.GetValueOrDefault(name);
 }
