@@ -13,8 +13,11 @@ static partial class WriteBack
     {
         try
         {
-            if (OperatingSystem.IsWindows() ? !FlushFileBuffers(handle) : Sync((int)handle.DangerousGetHandle()) != 0)
-                throw Failure("sync");
+            var error = OperatingSystem.IsWindows()
+                ? FlushFileBuffers(handle) ? 0 : Marshal.GetLastPInvokeError()
+                : UnixCall("fsync", (int)handle.DangerousGetHandle());
+            if (error != 0)
+                throw Failure("sync", error);
         }
         finally
         {
@@ -30,18 +33,26 @@ static partial class WriteBack
 
         var raw = handle.DangerousGetHandle();
         handle.SetHandleAsInvalid();
-        if (OperatingSystem.IsWindows() ? !CloseHandle(raw) : CloseDescriptor((int)raw) != 0)
-            throw Failure("close");
+        var error = OperatingSystem.IsWindows()
+            ? CloseHandle(raw) ? 0 : Marshal.GetLastPInvokeError()
+            : UnixCall("close", (int)raw);
+        if (error != 0)
+            throw Failure("close", error);
     }
 
-    static IOException Failure(string step) =>
-        new($"The file could not be written back to the disk ({step}: {Marshal.GetLastPInvokeErrorMessage()}).");
+    static IOException Failure(string step, int error) =>
+        new($"The file could not be written back to the disk ({step}: {Marshal.GetPInvokeErrorMessage(error)}).");
 
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
-    private static partial int CloseDescriptor(int descriptor);
+    /// <summary>Calls a C library function of one file descriptor, and gives its error number, or 0.</summary>
+    /// <remarks>
+    /// The function is the one that the program links, not the C library's own, so that a library loaded ahead of it
+    /// (as the checks that fake a failing disk load one) stands in for it, as it does for the runtime's own calls.
+    /// </remarks>
+    static unsafe int UnixCall(string name, int descriptor)
+    {
+        var function = (delegate* unmanaged<int, int>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), name);
+        return function(descriptor) == 0 ? 0 : Marshal.GetLastSystemError();
+    }
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
