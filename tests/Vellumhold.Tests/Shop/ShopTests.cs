@@ -108,7 +108,7 @@ public sealed class ShopTests : IDisposable
         Assert.DoesNotContain(game.Texts, text => text.EndsWith($"+{reward} coins"));
     }
 
-    /// <summary>A level's end adds its coins past the cap, and the shop spends what is saved, so it shows that.</summary>
+    /// <summary>A level's end adds its coins past the cap, and the shop spends the saved count, so it shows it.</summary>
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.Portuguese)]
