@@ -92,7 +92,8 @@ public sealed class DataFiles
     /// </summary>
     internal List<string[]> ReadRows(string path, int columns, Func<string[], bool>? isValid = null)
     {
-        var text = Encoding.UTF8.GetString(Read(path) ?? []);
+        // A text editor may have put a byte-order mark at the start.
+        var text = Encoding.UTF8.GetString(Read(path) ?? []).TrimStart('\uFEFF');
         var rows = new List<string[]>();
         var damaged = 0;
         foreach (var line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
