@@ -20,7 +20,8 @@ sealed class LineFile<T>(DataFiles files, string path, int columns, Func<string[
 
     public List<T> Read()
     {
-        var text = Encoding.UTF8.GetString(files.Read(path) ?? []);
+        // A text editor may have put a byte-order mark at the start.
+        var text = Encoding.UTF8.GetString(files.Read(path) ?? []).TrimStart('\uFEFF');
         var values = new List<T>();
         var damaged = 0;
         foreach (var line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))

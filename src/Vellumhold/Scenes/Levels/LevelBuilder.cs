@@ -66,6 +66,7 @@ public sealed class LevelBuilder
         if (!LevelObjects.Builders.TryGetValue(source.Type, out var build))
             throw placed.Fault($"unknown type '{source.Type}'");
         placed.RefuseHugeBox();
+        placed.RefuseFarAway();
 
         var built = objects[source] = build(placed);
         placed.RefuseUnreadProperties();

@@ -115,6 +115,24 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
             throw Fault($"its box of {BoxText()} cells is larger than a map may be");
     }
 
+    /// <summary>
+    /// Whatever lies further out than the map is wide or high is out of the hero's reach, and so far out a step of
+    /// motion or of a cast may be too small to change its place at all.
+    /// </summary>
+    internal void RefuseFarAway()
+    {
+        var (area, margin) = (level.Map.Area, level.Map.Area.Size);
+        foreach (var point in source.Path.Prepend(source.Position))
+        {
+            if (point.X < area.Min.X - margin.X || point.X > area.Max.X + margin.X
+                || point.Y < area.Min.Y - margin.Y || point.Y > area.Max.Y + margin.Y)
+            {
+                throw Fault(FormattableString.Invariant(
+                    $"it lies at ({point.X:G6}, {point.Y:G6}), further outside the map than the map is wide or high"));
+            }
+        }
+    }
+
     public ContentException Fault(string problem) => new($"{level.Map.Source}: object {source.Id} ({Name}): {problem}");
 
     Vector2[] CellsOfBox()
