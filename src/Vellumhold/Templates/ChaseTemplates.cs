@@ -59,4 +59,14 @@ static class ChaseTemplates
             Position = new Vector2(side * size.X / 2, y),
         };
     }
+
+    internal static readonly MapType[] Types =
+    [
+        // The chaser passes through everything.
+        new(nameof(Vellumhold.BigObstacle), MapTypeGroup.Story, BigObstacle, Footing.Anywhere)
+        {
+            Properties = [MapProperty.Number("speed", 2), MapProperty.Number("wallHeight", DEFAULT_HEIGHT)],
+        },
+        new(nameof(Vellumhold.DungeonFinal), MapTypeGroup.Story, DungeonFinal, Footing.Floor) { MustBeReached = true },
+    ];
 }
