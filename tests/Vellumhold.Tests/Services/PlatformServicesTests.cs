@@ -29,7 +29,7 @@ public sealed class PlatformServicesTests : IDisposable
     {
         var account = Path.Combine(Folder, "services", "account.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(account)!);
-        File.WriteAllText(account, "signed-in\r\n", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        File.WriteAllBytes(account, [0xEF, 0xBB, 0xBF, .. "signed-in\r\n"u8]);
 
         Assert.True(Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
         Assert.Empty(warnings);
