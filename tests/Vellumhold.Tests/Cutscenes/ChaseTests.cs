@@ -17,6 +17,8 @@ public sealed class ChaseTests
         { "YellowDungeon10", true },
         { "BlueDungeon10", false },
         { "BlueDungeon10", true },
+        { "OrangeDungeon10", false },
+        { "OrangeDungeon10", true },
     };
 
     [Theory]
