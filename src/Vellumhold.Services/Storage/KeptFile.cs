@@ -37,13 +37,9 @@ public sealed class KeptFile(DataFiles files, string path)
         FinishCutOffReplace(decode, isNewer);
 
         T? value;
-        if (File.Exists(path))
+        if (System.IO.Path.Exists(path) || waiting.Length > 0)
         {
             value = ReadCopy(path, decode) ?? ReadCopy(PreviousPath, decode);
-        }
-        else if (waiting.Length > 0)
-        {
-            value = ReadCopy(PreviousPath, decode);
         }
         else
         {
