@@ -19,6 +19,8 @@ public sealed class ChaseTests
         { "BlueDungeon10", true },
         { "OrangeDungeon10", false },
         { "OrangeDungeon10", true },
+        { "RedDungeon10", false },
+        { "RedDungeon10", true },
     };
 
     [Theory]
