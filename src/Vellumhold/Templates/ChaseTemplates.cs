@@ -99,4 +99,14 @@ static class ChaseTemplates
             Transform = { LocalScale = copies },
         };
     }
+
+    internal static readonly MapType[] Types =
+    [
+        // The chaser passes through everything.
+        new(nameof(Vellumhold.BigObstacle), MapTypeGroup.Story, BigObstacle, Footing.Anywhere)
+        {
+            Properties = [MapProperty.Number("speed", 2), MapProperty.Number("wallHeight", DEFAULT_HEIGHT)],
+        },
+        new(nameof(Vellumhold.DungeonFinal), MapTypeGroup.Story, DungeonFinal, Footing.Floor) { MustBeReached = true },
+    ];
 }

@@ -17,6 +17,10 @@ public sealed class ChaseTests
         { "YellowDungeon10", true },
         { "BlueDungeon10", false },
         { "BlueDungeon10", true },
+        { "OrangeDungeon10", false },
+        { "OrangeDungeon10", true },
+        { "RedDungeon10", false },
+        { "RedDungeon10", true },
     };
 
     [Theory]
