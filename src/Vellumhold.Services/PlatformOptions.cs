@@ -10,7 +10,7 @@ public sealed record PlatformOptions
     /// <summary>How the player writes a date and time, for the invariant culture.</summary>
     public string DateTimePattern { get; init; } = Locale.GeneralDateTimePattern("en-US");
 
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = new WallClock();
 
     /// <summary>The profile that signing in leads to.</summary>
     public PlayerProfile Player { get; init; } = new("local", "Wick");

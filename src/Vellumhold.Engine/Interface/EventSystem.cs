@@ -19,9 +19,6 @@ public sealed class EventSystem : Component, IAfterUpdate
 
     public static EventSystem? Current => current.Value;
 
-    /// <summary>Called when a touch goes down on anything that answers touches.</summary>
-    public Action? ControlPressed { get; set; }
-
     /// <summary>What has the focus. When it goes away, the focus returns to what had it before.</summary>
     public SceneObject? Selected => focusHistory.FindLast(static control => control.IsActiveInHierarchy);
 
@@ -105,12 +102,7 @@ public sealed class EventSystem : Component, IAfterUpdate
 
         Canvas.Survey(objects);
         for (var i = 0; i < touches.Count; i++)
-        {
-            var target = TargetAt(touches[i].Position);
-            if (touches[i].Began && target != null)
-                ControlPressed?.Invoke();
-            PointerOf(touches[i]).Move(touches[i], target);
-        }
+            PointerOf(touches[i]).Move(touches[i], TargetAt(touches[i].Position));
     }
 
     Pointer PointerOf(in Touch touch)

@@ -29,7 +29,7 @@ static class ShopLayout
     {
         var (hearts, manas) = (Pictures("pickups/heart", SLOTS), Pictures("pickups/mana", SLOTS));
         var (lives, livesCount) = (Picture("menus/endless-lives"), Text("", 4));
-        var (coin, coins) = (Picture("pickups/coin"), Text("", 28).Outlined(Color.White).Aligned(Anchor.Left));
+        var (coin, coins) = (Picture("pickups/coin"), Text("", 36).Outlined(Color.White).Aligned(Anchor.Left));
         var belongings = DarkPanel(
             224, 22, Row(8, Row(0, hearts), Row(0, manas), Row(0, lives, livesCount), Row(3, coin, coins)));
 

@@ -37,6 +37,10 @@ public sealed class LevelLoaderTests
     [InlineData("Checkpoint", "Player", "Test.tmx: a level needs exactly one Player")]
     [InlineData("<polyline", "<properties><property name=\"sped\"/></properties><polyline", "has no property 'sped'")]
     [InlineData("Checkpoint\" x=\"9\" y=\"9\">", "RotatingSpike\" x=\"9\" y=\"9\"><properties><property name=\"angle\" value=\"90\"/></properties>", "object 3 (RotatingSpike): a saw has no 'arms' or 'angle'")]
+    [InlineData("width=\"3\" height=\"2\"", "width=\"1024\" height=\"1024\"", "Test.tmx: map: its 1024 by 1024 cells are more than the 262144 that a map may hold")]
+    [InlineData("width=\"3\" height=\"2\"", "width=\"4096\" height=\"65\"", "Test.tmx: map: its 4096 by 65 cells are more than")]
+    [InlineData("type=\"Checkpoint\" x=\"9\"", "type=\"MissileGun\" x=\"1e30\"", "Test.tmx: object 3 (MissileGun): it lies at (5.55556E+28, 11.5), further outside the map than the map is wide or high")]
+    [InlineData("36,18", "36,-200", "Test.tmx: object 3 (Checkpoint): it lies at (-2.5, 22.6111), further outside")]
     [InlineData("Checkpoint\" x=\"9\" y=\"9\">", "Switch\" x=\"9\" y=\"9\"><properties><property name=\"door\" value=\"1\"/></properties>", "object 3 (Switch): 'door' must refer to a SwitchDoor, not to 'Player'")]
     public void A_malformed_map_names_the_file_the_place_and_the_problem(string sound, string damaged, string message)
     {

@@ -70,11 +70,11 @@ public sealed class LocalizationTests : IDisposable
         LocalizationManager.SetLanguage(SystemLanguage.Spanish);
         LocalizationManager.SetLanguage(SystemLanguage.Portuguese);
 
-        var error = Assert.Single(game.TakeErrors());
+        var error = Assert.Single(game.TakeErrors()).Split('\n');
+        Assert.Equal("The number of keys is different from the number of values", error[0]);
         Assert.Matches(
-            @"^The number of keys is different from the number of values: Localization/Portuguese\.txt has (\d+) lines, "
-                + @"and Localization/Keys\.txt has (?!\1)\d+$",
-            error);
+            @"^Localization/Portuguese\.txt has (\d+) lines, and Localization/Keys\.txt has (?!\1)\d+\.$",
+            Assert.Single(error[1..]));
         Assert.Equal("Jugar", LocalizationManager.GetLocalizedString(LocalizationKey.MenuPlay));
         Assert.Equal(34, game.Services.Preferences.GetInt("GameLanguage"));
     }

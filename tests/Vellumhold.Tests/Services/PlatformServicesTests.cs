@@ -23,6 +23,18 @@ public sealed class PlatformServicesTests : IDisposable
         Assert.False(Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
     }
 
+    /// <summary>A text editor may save the file with a byte-order mark and Windows line ends.</summary>
+    [Fact]
+    public void A_file_saved_by_a_text_editor_still_keeps_the_player_signed_in()
+    {
+        var account = Path.Combine(Folder, "services", "account.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(account)!);
+        File.WriteAllBytes(account, [0xEF, 0xBB, 0xBF, .. "signed-in\r\n"u8]);
+
+        Assert.True(Start(SignInInteractivity.CanPromptOnce).Account.IsSignedIn);
+        Assert.Empty(warnings);
+    }
+
     [Fact]
     public void Each_result_takes_a_frame_and_what_is_pending_completes_at_exit()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellumhold.Tests;
 
 public sealed class ShopTests : IDisposable
@@ -106,16 +108,38 @@ public sealed class ShopTests : IDisposable
         Assert.DoesNotContain(game.Texts, text => text.EndsWith($"+{reward} coins"));
     }
 
-    [Fact]
-    public void Coins_that_a_level_end_takes_past_the_cap_show_as_the_counter_shows_them()
+    /// <summary>A level's end adds its coins past the cap, and the shop spends the saved count, so it shows it.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void The_shop_shows_the_saved_coins_in_full_past_the_cap(SystemLanguage language)
     {
+        device.Language = language;
         using var game = InShop(new() { Coins = MainConstants.MAXIMUM_COINS }, """
             #.P.cc.E..#
             ###########
             """);
+        var coins = GooglePlayGamesManager.Coins;
+        Assert.InRange(coins, MainConstants.MAXIMUM_COINS + 1, int.MaxValue);
+        Assert.Equal(coins.ToString(CultureInfo.InvariantCulture), Shop.Instance!.coinsCount.Text);
 
-        Assert.InRange(GooglePlayGamesManager.Coins, MainConstants.MAXIMUM_COINS + 1, int.MaxValue);
-        Assert.Equal("99999", Shop.Instance!.coinsCount.Text);
+        game.Choose("FiveLives").Choose("Buy").Step(4);
+
+        Assert.Equal(coins - 40, GooglePlayGamesManager.Coins);
+        Assert.Equal($"{coins - 40}", Shop.Instance.coinsCount.Text);
+    }
+
+    /// <summary>The counter has room for more than the most that a record can hold.</summary>
+    [Fact]
+    public void Seven_digits_fit_the_shops_counter()
+    {
+        using var game = InShop(new());
+
+        Shop.Instance!.coinsCount.Text = "8888888";
+        game.Step(8);
+
+        Assert.False(Shop.Instance.coinsCount.Overflows, $"It takes {Shop.Instance.coinsCount.TextSize}.");
     }
 
     TestGame InShop(SavedGameData record, string level = """

@@ -26,7 +26,7 @@ public sealed partial class TestGame : IDisposable
             Audio = Audio,
             Seed = setup.Seed,
             StartScene = setup.Scene,
-            Scenes = [.. BuildOrder.Scenes.Select(scene => scene.Name == setup.Scene ? Prepare(scene, setup) : scene)],
+            Scenes = [.. BuildOrder.Scenes.Select(scene => Prepare(scene, setup))],
             WriteLog = (level, message) => (level == LogLevel.Error ? errors : Messages).Add(message),
         });
         setup.BeforeBoot?.Invoke(this);
@@ -141,6 +141,13 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Signs in from the menu's button, and waits until the store has loaded the cloud's copy.</summary>
+    public TestGame SignIn()
+    {
+        GooglePlayGamesManager.Authenticate(SignInInteractivity.CanPromptAlways);
+        return Step(6);
+    }
+
     /// <summary>Returns the errors logged so far, which the test thereby expects.</summary>
     public string[] TakeErrors()
     {
@@ -159,6 +166,11 @@ public sealed partial class TestGame : IDisposable
 
     static SceneDefinition Prepare(SceneDefinition scene, TestSetup setup)
     {
+        if (scene.Name == BuildOrder.MANAGERS && setup.MissingScreen is { } missing)
+            return scene with { Build = () => scene.Build().Select(manager => WithoutScreen(manager, missing)) };
+        if (scene.Name != setup.Scene)
+            return scene;
+
         var build = setup.Level == null ? scene.Build : LevelBuilder.Scene(scene.Name, setup.Level.ToMap).Build;
         var beforeScene = setup.BeforeScene;
         return new SceneDefinition(scene.Name, () =>
@@ -168,6 +180,10 @@ public sealed partial class TestGame : IDisposable
             return build();
         });
     }
+
+    static SceneObject WithoutScreen(SceneObject manager, string missing) => manager.Find<UIScreens>() is { } screens
+        ? new SceneObject(manager.Name, new UIScreens(screens.Catalog.Where(asset => asset.Name != missing)))
+        : manager;
 
     TestGame Set(Pad button, bool down)
     {

@@ -19,6 +19,9 @@ public sealed record TestSetup
 
     public PlatformOptions Platform { get; init; } = new();
 
+    /// <summary>A screen that the catalog leaves out.</summary>
+    public string? MissingScreen { get; init; }
+
     /// <summary>Called when the run exists, before its first frame.</summary>
     public Action<TestGame>? BeforeBoot { get; init; }
 

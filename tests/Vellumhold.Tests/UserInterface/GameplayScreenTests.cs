@@ -72,24 +72,50 @@ public sealed class GameplayScreenTests
         game.Click("Jump");
         Assert.True(Hud.leftButtonImage.Enabled);
 
-        // The mouse on the pause message is the finger too.
+        // Menus and messages choose no device: a click there leaves the level as the keys left it.
         game.Press(Pad.Jump).Click("Pause").Click("Cancel").Step(2);
-        Assert.True(Hud.leftButtonImage.Enabled);
+        Assert.False(Hud.leftButtonImage.Enabled);
     }
 
+    /// <summary>Only a press in the level itself says which controls the player uses there.</summary>
     [Fact]
-    public void Clicks_in_the_menus_bring_the_controls_on_the_screen_into_the_level()
+    public void Keys_and_then_a_click_in_the_menus_open_the_level_without_the_controls_on_the_screen()
     {
         using var device = new TestDevice();
         device.Save(new() { LastSubDungeonUnlocked = 2 });
         using var game = device.Start("Menu");
-        game.Step(4).Press(Pad.Right);
-        Assert.Equal(InputDevice.Gamepad, InputManager.CurrentInputDevice);
+        game.Step(4).Press(Pad.Right).Press(Pad.Left);
 
         game.Click("MenuPlay").UntilMenu("GameModeSelection").Click("GameModeSelectionStory")
             .UntilMenu("DungeonSelection").Click("Green").UntilMenu("SubDungeonSelection").Click("Level2")
-            .UntilScene("GreenDungeon2");
+            .UntilScene("GreenDungeon2").Step(2);
+        Assert.Equal(InputDevice.Gamepad, InputManager.CurrentInputDevice);
+        Assert.False(Hud.leftButtonImage.Enabled);
 
+        game.Click("Jump");
+        Assert.True(Hud.leftButtonImage.Enabled);
+    }
+
+    [Fact]
+    public void A_player_with_only_a_mouse_clicks_from_the_title_into_a_level_and_its_pause()
+    {
+        using var device = new TestDevice();
+        device.Save(new() { LastSubDungeonUnlocked = 2 });
+        using var game = device.Boot();
+
+        game.UntilMenu("Menu").Click("MenuPlay").UntilMenu("GameModeSelection").Click("GameModeSelectionStory")
+            .UntilMenu("DungeonSelection").Click("Green").UntilMenu("SubDungeonSelection").Click("Level2")
+            .UntilScene("GreenDungeon2").Step(2);
+        Assert.True(Hud.leftButtonImage.Enabled);
+
+        game.Click("Pause").Step(3);
+        Assert.True(GameManager.GameIsPaused);
+        game.Click("Cancel").Step(2);
+        Assert.False(GameManager.GameIsPaused);
+
+        var start = game.Player.Position.X;
+        game.Touch("Right").Wait(0.5f).Lift();
+        Assert.True(game.Player.Position.X > start + 1);
         Assert.True(Hud.leftButtonImage.Enabled);
     }
 

@@ -61,6 +61,17 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_that_the_catalog_does_not_hold_is_an_error_and_shows_nothing()
+    {
+        using var menus = new TestGame(new TestSetup { Scene = "Options", MissingScreen = "Credits" });
+        menus.UntilMenu("Options").Choose("MenuCredits").Wait(1);
+
+        Assert.Equal(["There is no screen 'Credits' in the catalog."], menus.TakeErrors());
+        Assert.Equal("Credits", menus.Scene);
+        Assert.False(menus.Shows("Back"));
+    }
+
+    [Fact]
     public void Messages_pause_until_the_last_has_gone_and_the_back_key_answers_only_the_top_one()
     {
         UIManager.Show(Question);

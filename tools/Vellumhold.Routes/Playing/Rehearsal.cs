@@ -29,10 +29,11 @@ public sealed class Rehearsal : IDisposable
     public Game Game { get; }
     public Pilot Pilot { get; }
 
-    /// <summary>Plays one way without a hit and without an error in the log, and returns its seconds.</summary>
-    public float Play(Route route, Way way)
+    /// <summary>Plays one way without an error in the log, and returns its seconds.</summary>
+    /// <param name="mayBeHurt">Plays on after a hit, as long as the hero lives; otherwise a hit fails.</param>
+    public float Play(Route route, Way way, bool mayBeHurt = false)
     {
-        var seconds = Pilot.Play(route, way);
+        var seconds = Pilot.Play(route, way, mayBeHurt);
         return errors is [var first, ..] ? throw new RouteException($"The game logged an error: {first}") : seconds;
     }
 

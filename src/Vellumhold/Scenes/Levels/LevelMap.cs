@@ -9,6 +9,9 @@ public sealed record LevelMap(
     /// <summary>The most cells along a side of a map, and along any size or length within it.</summary>
     public const int LONGEST_SIDE = 4096;
 
+    /// <summary>The most cells that a map may hold. One of 1024 by 1024 took seconds and a gigabyte to build.</summary>
+    public const int MOST_CELLS = 512 * 512;
+
     /// <summary>The layers that hide the secret rooms.</summary>
     public static readonly IReadOnlyList<string> CoverNames =
     [

@@ -41,12 +41,31 @@ public sealed class TiledReader
     {
         try
         {
+            RefuseHugeMap(source, text);
             return new TiledReader(source, XElement.Parse(text)).Read();
         }
         catch (XmlException error)
         {
             throw new ContentException($"{source}: not a Tiled map: {error.Message}");
         }
+    }
+
+    /// <summary>Reads the map's own element alone, so that a map too large to build is refused before it is read.</summary>
+    static void RefuseHugeMap(string source, string text)
+    {
+        using var reader = XmlReader.Create(new StringReader(text));
+        if (reader.MoveToContent() != XmlNodeType.Element || reader.Name != "map")
+            return;
+        if (Whole(reader.GetAttribute("width")) * Whole(reader.GetAttribute("height")) > LevelMap.MOST_CELLS)
+        {
+            throw new ContentException(
+                $"{source}: map: its {reader.GetAttribute("width")} by {reader.GetAttribute("height")} cells are more "
+                + $"than the {LevelMap.MOST_CELLS} that a map may hold");
+        }
+
+        static long Whole(string? text) => long.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? Math.Max(number, 0)
+            : 0;
     }
 
     LevelMap Read()

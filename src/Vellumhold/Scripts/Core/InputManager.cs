@@ -63,9 +63,6 @@ public sealed class InputManager : IndestructibleManager<InputManager>, IUpdate
 
     public static bool GetStartWasPressedThisFrame() => WasPressed(GamepadButton.Start);
 
-    /// <summary>A touch went down on a control, which makes the touchscreen the current device.</summary>
-    public static void TouchscreenWasUsed() => snapshot.Value.Device = InputDevice.Touchscreen;
-
     public static void AddButton(GameplayButton button) => buttons.Value.Add(button);
 
     public static void RemoveButton(GameplayButton button) => buttons.Value.Remove(button);

@@ -56,8 +56,9 @@ public sealed class LocalizationManager : IndestructibleManager<LocalizationMana
         var texts = EntriesOf(Instance!.TextsOf(GameLanguage));
         if (texts.Length != keys.Value.Length)
         {
-            Log.Error($"The number of keys is different from the number of values: {FileOf(GameLanguage.ToString())} "
-                + $"has {texts.Length} lines, and {FileOf(KEYS)} has {keys.Value.Length}");
+            var counts = $"{FileOf(GameLanguage.ToString())} has {texts.Length} lines, "
+                + $"and {FileOf(KEYS)} has {keys.Value.Length}.";
+            Log.Error($"The number of keys is different from the number of values\n{counts}");
             return;
         }
 

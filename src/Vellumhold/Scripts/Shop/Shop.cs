@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Vellumhold;
 
@@ -170,7 +171,8 @@ public sealed class Shop : UIScreen<Shop>, IUpdate
         livesCount.Text = "";
     }
 
-    void UpdateCoins() => coinsCount.Text = GameplayButtons.CoinsText(GooglePlayGamesManager.Coins);
+    // The saved count, which a level's end may have taken past the cap, is what the products are paid from.
+    void UpdateCoins() => coinsCount.Text = GooglePlayGamesManager.Coins.ToString(CultureInfo.InvariantCulture);
 
     void UpdateProductDescription()
     {

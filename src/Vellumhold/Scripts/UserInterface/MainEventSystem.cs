@@ -12,11 +12,4 @@ public sealed class MainEventSystem : Singleton<MainEventSystem>
     }
 
     public static void DeselectSceneObject() => Instance?.eventSystem.Select(null);
-
-    // A player who clicks through the menus wants the buttons on the screen in the level too.
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        eventSystem.ControlPressed = InputManager.TouchscreenWasUsed;
-    }
 }

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Vellumhold;
 
-/// <summary>The assets to pass to <see cref="UIManager"/>. Each is null while there is no registry.</summary>
+/// <summary>
+/// The assets to pass to <see cref="UIManager"/>. Each is null while there is no registry, and one that the catalog
+/// does not hold is null and logged as an error.
+/// </summary>
 public sealed class UIScreens(IEnumerable<Template> assets) : IndestructibleManager<UIScreens>
 {
     readonly Dictionary<string, Template> assets = assets.ToDictionary(asset => asset.Name);
@@ -36,6 +39,18 @@ public sealed class UIScreens(IEnumerable<Template> assets) : IndestructibleMana
     public static Template? SpeedrunModeLockedMessage => Find();
     public static Template? GooglePlayGamesSignOutMessage => Find();
     public static Template? ProgressNotSavedMessage => Find();
+    public static Template? ProgressNotReadMessage => Find();
 
-    static Template? Find([CallerMemberName] string name = "") => Instance?.assets.GetValueOrDefault(name);
+    /// <summary>What the catalog holds.</summary>
+    public IReadOnlyCollection<Template> Catalog => assets.Values;
+
+    static Template? Find([CallerMemberName] string name = "")
+    {
+        if (Instance == null)
+            return null;
+        if (Instance.assets.TryGetValue(name, out var asset))
+            return asset;
+        Log.Error($"There is no screen '{name}' in the catalog.");
+        return null;
+    }
 }

@@ -58,8 +58,8 @@ public sealed partial class GameplayButtons
         Instance?.coinsCountText.Text =
             CoinsText((long)GooglePlayGamesManager.Coins + Coin.CoinsCollectedInCurrentDungeon);
 
-    /// <summary>A count of coins as the counters show it: a level's end may take the store past the cap.</summary>
-    public static string CoinsText(long coins) =>
+    /// <summary>The in-game count, capped: a level's end may take the store past the cap.</summary>
+    static string CoinsText(long coins) =>
         Math.Clamp(coins, 0, MainConstants.MAXIMUM_COINS).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Starting again costs no life, so there is no number to show.</summary>
