@@ -73,8 +73,7 @@ public sealed class FightWatch
     /// <summary>Around each boss picture's painted pixels, from its pivot in units with y up.</summary>
     static readonly Lazy<Dictionary<string, Bounds>> Painted = new(() =>
     {
-        const string SOURCE = "Art/Sources/bosses.art";
-        var drawings = ArtSource.Read(SOURCE, TestGame.Content.ReadText(SOURCE), new Palette(TestGame.Content));
+        var drawings = ArtSource.Read(TestGame.Content, "bosses", new Palette(TestGame.Content));
         var painted = new Dictionary<string, Bounds>();
         foreach (var drawing in drawings.Where(drawing => !drawing.IsPart))
         {
