@@ -172,6 +172,7 @@ public sealed partial class GooglePlayGamesManager
             return;
 
         playerWasToldProgressIsNotKept.Value = true;
+        Log.Write("The player is told that progress cannot be saved.");
         UIManager.Show(UIScreens.ProgressNotSavedMessage);
     }
 }

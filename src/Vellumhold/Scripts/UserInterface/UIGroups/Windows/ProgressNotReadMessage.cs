@@ -13,6 +13,7 @@ public sealed class ProgressNotReadMessage
     public static void Show(string path)
     {
         keptAs.Value = Path.GetFileName(path);
+        Log.Write($"The player is told that the progress could not be read and is kept as '{path}'.");
         UIManager.Show(UIScreens.ProgressNotReadMessage);
     }
 
