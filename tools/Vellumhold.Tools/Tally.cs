@@ -12,7 +12,7 @@ public sealed class Tally
     public const float LAVA_FROM = 5;
 
     /// <summary>The chaser is a wall or a ball 6 cells across, centred on its path.</summary>
-    const float CHASER_HALF_WIDTH = 3;
+    public const float CHASER_HALF_WIDTH = 3;
 
     /// <summary>In cells: how much of the chaser's front counts as its teeth.</summary>
     const float TEETH_DEPTH = 1;

@@ -21,6 +21,8 @@ public sealed class ChaseTests
         { "OrangeDungeon10", true },
         { "RedDungeon10", false },
         { "RedDungeon10", true },
+        { "WhiteDungeon10", false },
+        { "WhiteDungeon10", true },
     };
 
     [Theory]
