@@ -29,6 +29,18 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(next);
     }
 
+    /// <summary>What stands at the lock's name may not be opened; the folder can still be written, and locked.</summary>
+    [Fact]
+    public void A_folder_under_the_locks_name_does_not_let_a_second_copy_in()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, DataFolderLock.FILE_NAME));
+
+        using var running = DataFolderLock.TryTake(Folder);
+
+        Assert.NotNull(running);
+        Assert.Null(DataFolderLock.TryTake(Folder));
+    }
+
     [Fact]
     public void A_folder_that_cannot_hold_the_lock_does_not_keep_the_game_from_starting()
     {
