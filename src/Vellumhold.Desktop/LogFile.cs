@@ -28,10 +28,7 @@ sealed class LogFile : IDisposable
             KeepPrevious(dataFolder);
 
             // Opened for reading too, which never waits as opening a pipe only to write to it does.
-            var path = Path.Combine(dataFolder, NAME);
-            file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
-            if (!file.CanSeek)
-                throw new IOException("It is not a regular file.");
+            file = RegularFile.Open(Path.Combine(dataFolder, NAME), FileMode.Create, FileAccess.ReadWrite, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -20,4 +20,7 @@ public enum ServiceCall
     LaunchReview = 1 << 12,
     OpenLink = 1 << 13,
     ReadFile = 1 << 14,
+
+    /// <summary>A written file's sync to the disk, or its close, reports an error.</summary>
+    WriteBack = 1 << 15,
 }

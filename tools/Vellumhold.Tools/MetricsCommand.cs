@@ -13,6 +13,8 @@ public static class MetricsCommand
     /// <summary>A hero who falls more often than this after standing is taken to be caught for good.</summary>
     const int MOST_FALLS = 3;
 
+    const int TRACE_FRAMES = Time.TICKS_PER_SECOND / 2;
+
     static readonly Way[] Ways = [Way.Direct, Way.Full];
 
     public static Command Create()
@@ -22,10 +24,12 @@ public static class MetricsCommand
         {
             Description = "Also stand until the level is this many seconds old, say whether that killed the hero, and then play the direct route, reviving after every fall.",
         };
+        var trace = new Option<bool>("--trace") { Description = "Also print where the hero and the chaser are, every half second." };
         var command = new Command("metrics", "Measure the chaser, the lava and the waits along the routes of levels.")
         {
             levels,
             dawdle,
+            trace,
         };
         command.SetAction(result =>
         {
@@ -35,7 +39,11 @@ public static class MetricsCommand
                 try
                 {
                     foreach (var way in Ways)
-                        Console.WriteLine($"{level}, {way.ToString().ToLowerInvariant()}: {Measure(content, level, way)}");
+                    {
+                        var tally = Measure(content, level, way, result.GetValue(trace) ? Console.WriteLine : null);
+                        Console.WriteLine($"{level}, {way.ToString().ToLowerInvariant()}: {tally}");
+                    }
+
                     if (result.GetValue(dawdle) is { } seconds)
                         Console.WriteLine(Invariant($"{level}, until {seconds:0.#} s: {Dawdle(content, level, seconds)}"));
                 }
@@ -53,24 +61,33 @@ public static class MetricsCommand
 
     /// <summary>Plays one way of a route in a fresh rehearsal, and tallies every frame of it.</summary>
     /// <remarks>A hit does not end the replay: the tally tells when the first one came.</remarks>
-    public static Tally Measure(Rehearsal rehearsal, Route route, Way way)
+    /// <param name="trace">Given, hears where the hero and the chaser are, every half second.</param>
+    public static Tally Measure(Rehearsal rehearsal, Route route, Way way, Action<string>? trace = null)
     {
         var (tally, pilot) = (new Tally(), rehearsal.Pilot);
         var last = pilot.Clock;
         pilot.Watcher = () =>
         {
             tally.Count(rehearsal.Game.Run, pilot.Clock, pilot.Clock - last);
+            if (trace != null && (int)MathF.Round(pilot.Clock * Time.TICKS_PER_SECOND) % TRACE_FRAMES == 0 && Player.Instance is { } hero)
+            {
+                var chaser = BigObstacle.Instance is { } wall
+                    ? Invariant($", {hero.Position.X - wall.Position.X - Tally.CHASER_HALF_WIDTH,5:0.0} ahead of the teeth")
+                    : "";
+                trace(Invariant($"  {pilot.Clock,5:0.0} s: hero at {hero.Position.X,6:0.0}, {hero.Position.Y,5:0.0}{chaser}"));
+            }
+
             last = pilot.Clock;
         };
         rehearsal.Play(route, way, mayBeHurt: true);
         return tally;
     }
 
-    static Tally Measure(ContentFolder content, string level, Way way)
+    static Tally Measure(ContentFolder content, string level, Way way, Action<string>? trace)
     {
         var route = Route.Load(content, level);
         using var rehearsal = new Rehearsal(content, level);
-        return Measure(rehearsal, route, way);
+        return Measure(rehearsal, route, way, trace);
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ var root = new RootCommand("Authoring commands for Vellumhold.")
     LevelCommands.Clear(),
     LevelCommands.ClearOrnaments(),
     CheckCommand.Create(),
+    EditorTypes.Create(),
     WindowsResources.Create(),
 };
 

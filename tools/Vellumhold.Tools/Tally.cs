@@ -12,7 +12,7 @@ public sealed class Tally
     public const float LAVA_FROM = 5;
 
     /// <summary>The chaser is a wall or a ball 6 cells across, centred on its path.</summary>
-    const float CHASER_HALF_WIDTH = 3;
+    public const float CHASER_HALF_WIDTH = 3;
 
     /// <summary>In cells: how much of the chaser's front counts as its teeth.</summary>
     const float TEETH_DEPTH = 1;
@@ -73,7 +73,7 @@ public sealed class Tally
         if (BigObstacle.Instance is { } chaser)
         {
             var teeth = chaser.Position.X + CHASER_HALF_WIDTH;
-            var height = chaser.SceneObject.Get<Collider>() is { } harm ? harm.Bounds : new Bounds(chaser.Position, chaser.Position);
+            var height = chaser.SceneObject.Find<Collider>() is { } harm ? harm.Bounds : new Bounds(chaser.Position, chaser.Position);
             var front = new Bounds(new(teeth - TEETH_DEPTH, height.Min.Y), new(teeth, height.Max.Y));
             Chaser ??= new Sighting(CHASER_FROM);
             Chaser.Count(clock, delta, front.Intersects(view), hero.Position.X - teeth);

@@ -7,8 +7,8 @@ sealed class LocalAnalytics(DataFiles files, string path, TimeProvider clock) : 
 {
     const int SIZE_LIMIT = 128 << 10;
 
-    // After one failure the events are dropped, so that every hit taken does not add an error to the log.
-    bool isWritable = true;
+    // Written only: the events leave the machine nowhere.
+    readonly LineFile<string[]> file = new(files, path, 0, _ => null);
 
     public void LogEvent(string name) => Append(name);
 
@@ -18,6 +18,6 @@ sealed class LocalAnalytics(DataFiles files, string path, TimeProvider clock) : 
     void Append(params string[] cells)
     {
         var time = clock.GetUtcNow().ToString("u", CultureInfo.InvariantCulture);
-        isWritable = isWritable && files.AppendRow(path, [time, .. cells], SIZE_LIMIT);
+        file.Append([time, .. cells], SIZE_LIMIT);
     }
 }

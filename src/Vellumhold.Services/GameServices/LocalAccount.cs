@@ -5,13 +5,15 @@ sealed class LocalAccount(ServiceDispatcher dispatcher, DataFiles files, string 
 {
     const string SIGNED_IN = "signed-in";
 
+    readonly LineFile<string> file = new(files, path, 1, row => row[0] == SIGNED_IN ? SIGNED_IN : null);
+
     public PlayerProfile? Player { get; private set; }
 
     public void SignIn(SignInInteractivity interactivity, Action<bool> done) => dispatcher.Later(() =>
     {
         if (dispatcher.Works(ServiceCall.SignIn))
         {
-            var isRemembered = files.ReadRows(path, 1) is [[SIGNED_IN]];
+            var isRemembered = file.Read() is [SIGNED_IN];
             if (isRemembered || (interactivity == SignInInteractivity.CanPromptAlways && Remember()))
                 Player = profile;
         }
@@ -22,8 +24,8 @@ sealed class LocalAccount(ServiceDispatcher dispatcher, DataFiles files, string 
     public void SignOut()
     {
         Player = null;
-        files.Delete(path);
+        file.Delete();
     }
 
-    bool Remember() => files.WriteRows(path, [[SIGNED_IN]]);
+    bool Remember() => file.Write([[SIGNED_IN]]);
 }

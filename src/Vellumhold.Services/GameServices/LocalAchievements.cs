@@ -4,7 +4,9 @@ namespace Vellumhold.Services;
 sealed class LocalAchievements(ServiceDispatcher dispatcher, DataFiles files, string path, IAccount account)
     : IAchievements
 {
-    public IReadOnlyList<string> Unlocked => files.ReadRows(path, 1).ConvertAll(row => row[0]);
+    readonly LineFile<string> file = new(files, path, 1, row => row[0]);
+
+    public IReadOnlyList<string> Unlocked => file.Read();
 
     public void Unlock(string id)
     {
@@ -13,9 +15,9 @@ sealed class LocalAchievements(ServiceDispatcher dispatcher, DataFiles files, st
 
         dispatcher.Later(() =>
         {
-            var unlocked = Unlocked;
+            var unlocked = file.Read();
             if (dispatcher.Works(ServiceCall.UnlockAchievement) && !unlocked.Contains(id))
-                files.WriteRows(path, unlocked.Append(id).Select(earned => new[] { earned }));
+                file.Write(unlocked.Append(id).Select(earned => new[] { earned }));
         });
     }
 }

@@ -12,6 +12,8 @@ sealed class LocalLeaderboards(
 {
     const long SECONDS_IN_A_DAY = 24 * 60 * 60;
 
+    readonly LineFile<Entry> file = new(files, path, 5, row => Entry.Parse(row, account));
+
     long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
     public void Submit(string leaderboardId, long milliseconds)
@@ -29,7 +31,7 @@ sealed class LocalLeaderboards(
             entries.RemoveAll(old =>
                 old.Leaderboard == leaderboardId && old.Player.Id == player.Id && old.Milliseconds >= milliseconds);
             entries.Add(new Entry(leaderboardId, player, milliseconds, Now));
-            files.WriteRows(path, entries.Select(ToRow));
+            file.Write(entries.Select(ToRow));
         });
     }
 
@@ -85,16 +87,19 @@ sealed class LocalLeaderboards(
             .ToList();
     }
 
-    List<Entry> Load() => files.ReadRows(path, 5, IsValid).ConvertAll(row =>
+    List<Entry> Load() => file.Read();
+
+    sealed record Entry(string Leaderboard, PlayerProfile Player, long Milliseconds, long UnixTime)
     {
-        var player = account.Player?.Id == row[1] ? account.Player : new PlayerProfile(row[1], row[2]);
-        var milliseconds = uint.Parse(row[3], CultureInfo.InvariantCulture);
-        return new Entry(row[0], player, milliseconds, long.Parse(row[4], CultureInfo.InvariantCulture));
-    });
+        public static Entry? Parse(string[] row, IAccount account)
+        {
+            var isValid = uint.TryParse(row[3], CultureInfo.InvariantCulture, out var milliseconds)
+                & long.TryParse(row[4], CultureInfo.InvariantCulture, out var unixTime);
+            if (!isValid)
+                return null;
 
-    static bool IsValid(string[] row) =>
-        uint.TryParse(row[3], CultureInfo.InvariantCulture, out _)
-        && long.TryParse(row[4], CultureInfo.InvariantCulture, out _);
-
-    sealed record Entry(string Leaderboard, PlayerProfile Player, long Milliseconds, long UnixTime);
+            var player = account.Player?.Id == row[1] ? account.Player : new PlayerProfile(row[1], row[2]);
+            return new Entry(row[0], player, milliseconds, unixTime);
+        }
+    }
 }

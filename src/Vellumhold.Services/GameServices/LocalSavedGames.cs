@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Vellumhold.Services;
 
-/// <summary>Keeps each saved game as one line of a file: revision, ticks played, description and bytes.</summary>
+/// <summary>
+/// Keeps each saved game as one line of a file: revision, ticks played, description and bytes. A file whose line is
+/// damaged is set aside, as the record is, rather than replaced by the next commit.
+/// </summary>
 sealed class LocalSavedGames(ServiceDispatcher dispatcher, DataFiles files, string folder, IAccount account)
     : ISavedGames
 {
@@ -23,10 +26,21 @@ sealed class LocalSavedGames(ServiceDispatcher dispatcher, DataFiles files, stri
     public void Delete(SavedGame game) => dispatcher.Later(() =>
     {
         if (dispatcher.Works(ServiceCall.DeleteSavedGame))
-            files.Delete(PathOf(game.Name));
+            FileOf(game.Name).Delete();
     });
 
-    string PathOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".txt");
+    readonly Dictionary<string, LineFile<Stored>> filesByName = [];
+
+    LineFile<Stored> FileOf(string name)
+    {
+        if (!filesByName.TryGetValue(name, out var file))
+        {
+            var path = Path.Combine(folder, Uri.EscapeDataString(name) + ".txt");
+            filesByName[name] = file = new(files, path, 4, row => Stored.Parse(name, row), setsAsideDamage: true);
+        }
+
+        return file;
+    }
 
     bool Store(SavedGame game, byte[] bytes)
     {
@@ -37,20 +51,22 @@ sealed class LocalSavedGames(ServiceDispatcher dispatcher, DataFiles files, stri
 
         var revision = (stored.Revision + 1).ToString(CultureInfo.InvariantCulture);
         var ticks = game.PlayedTime.Ticks.ToString(CultureInfo.InvariantCulture);
-        return files.WriteRows(PathOf(game.Name), [[revision, ticks, game.Description, Convert.ToBase64String(bytes)]]);
+        return FileOf(game.Name).Write([[revision, ticks, game.Description, Convert.ToBase64String(bytes)]]);
     }
 
-    (SavedGame Game, byte[] Bytes) Load(string name)
+    (SavedGame Game, byte[] Bytes) Load(string name) =>
+        FileOf(name).Read() is [var stored] ? (stored.Game, stored.Bytes) : (new SavedGame(name, 0, TimeSpan.Zero, ""), []);
+
+    sealed record Stored(SavedGame Game, byte[] Bytes)
     {
-        if (files.ReadRows(PathOf(name), 4) is [var row]
-            && long.TryParse(row[0], CultureInfo.InvariantCulture, out var revision)
-            && long.TryParse(row[1], CultureInfo.InvariantCulture, out var ticks))
+        public static Stored? Parse(string name, string[] row)
         {
             var bytes = new byte[row[3].Length];
-            if (Convert.TryFromBase64String(row[3], bytes, out var length))
-                return (new SavedGame(name, revision, new TimeSpan(ticks), row[2]), bytes[..length]);
+            return long.TryParse(row[0], CultureInfo.InvariantCulture, out var revision)
+                && long.TryParse(row[1], CultureInfo.InvariantCulture, out var ticks)
+                && Convert.TryFromBase64String(row[3], bytes, out var length)
+                    ? new Stored(new SavedGame(name, revision, new TimeSpan(ticks), row[2]), bytes[..length])
+                    : null;
         }
-
-        return (new SavedGame(name, 0, TimeSpan.Zero, ""), []);
     }
 }

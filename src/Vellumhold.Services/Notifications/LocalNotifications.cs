@@ -5,6 +5,7 @@ namespace Vellumhold.Services;
 /// <summary>Keeps the schedule in a file. Nothing is installed in the system, and nothing is shown.</summary>
 sealed class LocalNotifications(ServiceDispatcher dispatcher, DataFiles files, string path) : INotifications
 {
+    readonly LineFile<string[]> file = new(files, path, 0, _ => null);
     readonly List<NotificationChannel> channels = [];
     readonly List<(Notification Notification, string ChannelId)> scheduled = [];
     bool isWriteQueued;
@@ -62,7 +63,7 @@ sealed class LocalNotifications(ServiceDispatcher dispatcher, DataFiles files, s
         {
             isWriteQueued = false;
             var reminders = scheduled.Select(entry => ToRow(entry.Notification, entry.ChannelId));
-            files.WriteRows(path, channels.Select(ToRow).Concat(reminders));
+            file.Write(channels.Select(ToRow).Concat(reminders));
         });
     }
 }

@@ -3,26 +3,39 @@ namespace Vellumhold.Services;
 /// <summary>Replaces files so that a crash, a full disk or a second writer leaves the old content or the new.</summary>
 public static class AtomicFile
 {
-    const string DRAFT_EXTENSION = ".draft";
+    public const string DRAFT_EXTENSION = ".draft";
 
     // A younger draft may belong to another copy of the game that is writing it right now.
     static readonly TimeSpan LeftoverAge = TimeSpan.FromHours(1);
 
     /// <summary>
-    /// Writes beside the file, flushes to disk and renames over it. Given <paramref name="previousPath"/>, the file
-    /// that is replaced is kept there, in place of the one kept before.
+    /// Writes beside the file, syncs it to the disk and renames it over the file. Given
+    /// <paramref name="previousPath"/>, the file that is replaced is kept there, in place of the one kept before. When
+    /// any step fails, the draft is removed and the file stays as it was.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? previousPath = null) =>
+        Write(path, bytes, previousPath, writeBackFails: false);
+
+    internal static void Write(string path, ReadOnlySpan<byte> bytes, string? previousPath, bool writeBackFails)
     {
         CreateFolderOf(path);
-        var draft = $"{path}.{Guid.NewGuid():N}{DRAFT_EXTENSION}";
+        var draft = DraftOf(path);
         try
         {
-            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            var handle = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write);
+            try
             {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, bytes, 0);
+                if (writeBackFails)
+                    throw new IOException("The file could not be written back to the disk (sync: Input/output error).");
             }
+            catch
+            {
+                WriteBack.Close(handle);
+                throw;
+            }
+
+            WriteBack.SyncAndClose(handle);
 
             // Something other than a file in the way of the kept copy must not cost the new one.
             if (previousPath != null && File.Exists(path) && !Directory.Exists(previousPath))
@@ -37,7 +50,21 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Deletes the drafts that killed processes left under a folder.</summary>
+    /// <summary>The drafts of a file that were written and never renamed, newest first.</summary>
+    public static string[] DraftsOf(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+            return [];
+
+        var pattern = $"{Path.GetFileName(path)}.{new string('?', 32)}{DRAFT_EXTENSION}";
+        return [.. Directory.GetFiles(folder, pattern).OrderByDescending(File.GetLastWriteTimeUtc)];
+    }
+
+    /// <summary>
+    /// Deletes the drafts that killed processes left under a folder. A draft of a file that is missing beside its kept
+    /// copy stays: it is a replace cut off between its renames, and holds the newest version.
+    /// </summary>
     public static void RemoveLeftovers(string folder)
     {
         if (!Directory.Exists(folder))
@@ -49,7 +76,9 @@ public static class AtomicFile
             var search = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 2 };
             foreach (var draft in Directory.GetFiles(folder, $"*.{new string('?', 32)}{DRAFT_EXTENSION}", search))
             {
-                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(draft) > LeftoverAge)
+                var path = draft[..^(DRAFT_EXTENSION.Length + 33)];
+                var isCutOff = !Path.Exists(path) && File.Exists(path + KeptFile.PREVIOUS_SUFFIX);
+                if (!isCutOff && DateTime.UtcNow - File.GetLastWriteTimeUtc(draft) > LeftoverAge)
                     File.Delete(draft);
             }
         }
@@ -63,4 +92,6 @@ public static class AtomicFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    static string DraftOf(string path) => $"{path}.{Guid.NewGuid():N}{DRAFT_EXTENSION}";
 }

@@ -1,13 +1,14 @@
-using System.Text;
-
 namespace Vellumhold.Services;
 
 /// <summary>The player's files. One that cannot be read is absent; a failed change is reported, not thrown.</summary>
 public sealed class DataFiles
 {
+    public const string SET_ASIDE_EXTENSION = ".damaged";
+
     const int MAXIMUM_FILE_SIZE = 4 << 20;
-    const FileShare SHARE_ALL = FileShare.ReadWrite | FileShare.Delete;
-    const string SET_ASIDE_EXTENSION = ".damaged";
+
+    /// <summary>How many copies of one file are kept aside at most; the oldest then gives way.</summary>
+    const int MAXIMUM_SET_ASIDE = 100;
 
     // A damaged file would otherwise be reported at every read of it.
     readonly HashSet<string> reported = [];
@@ -21,130 +22,100 @@ public sealed class DataFiles
     /// </summary>
     public byte[]? Read(string path)
     {
-        if (!File.Exists(path))
-            return null;
+        var read = TryRead(path);
+        if (read.Problem != null)
+            SetAside(path, read.Problem);
+        return read.Bytes;
+    }
 
-        // Pipes and devices report no length, and opening a pipe waits for a writer that never comes. We write no
-        // empty files, so a length of zero is never ours.
-        if (new FileInfo(path).Length == 0)
-        {
-            WarnOnce(path, $"'{path}' is empty or not a regular file, so it counts as absent.");
-            return null;
-        }
+    /// <summary>
+    /// The file's bytes or, when it exists but cannot be read, why not; neither when it is missing or is not a
+    /// regular file, which is reported once.
+    /// </summary>
+    public FileRead TryRead(string path)
+    {
+        if (!File.Exists(path))
+            return default;
 
         try
         {
             if (!dispatcher.Works(ServiceCall.ReadFile))
                 throw new IOException("The disk cannot be read.");
 
-            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, SHARE_ALL))
-            {
-                if (!file.CanSeek)
-                {
-                    WarnOnce(path, $"'{path}' is not a regular file, so it counts as absent.");
-                    return null;
-                }
+            using var file = RegularFile.Open(path, FileMode.Open, FileAccess.Read);
+            if (file.Length > MAXIMUM_FILE_SIZE)
+                return new FileRead(null, "is far larger than any file of ours");
 
-                if (file.Length <= MAXIMUM_FILE_SIZE)
-                {
-                    var bytes = new byte[file.Length];
-                    file.ReadExactly(bytes);
-                    return bytes;
-                }
-            }
-
-            // Its start may still be ours, and the newest of its kind, so the next write must not replace it.
-            SetAside(path, "is far larger than any file of ours");
-            return null;
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return new FileRead(bytes, null);
+        }
+        catch (NotARegularFileException error)
+        {
+            WarnOnce(path, error.Message);
+            return default;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            // It may hold the newest of what it keeps, so it must not stay where the next write replaces it.
-            SetAside(path, $"could not be opened ({error.Message.TrimEnd('.')})");
-            return null;
+            return new FileRead(null, $"could not be read ({error.Message.TrimEnd('.')})", MayReadLater: true);
         }
     }
 
     /// <summary>Replaces a file whole. When that fails the old one stays as it was.</summary>
-    public bool Write(string path, byte[] bytes) => Change(path, () => AtomicFile.Write(path, bytes));
+    public bool Write(string path, byte[] bytes) => Write(path, bytes, previousPath: null);
 
-    /// <summary>Replaces a file whole and keeps the one it replaces as <paramref name="previousPath"/>.</summary>
-    public bool Write(string path, byte[] bytes, string previousPath) =>
-        Change(path, () => AtomicFile.Write(path, bytes, previousPath));
+    /// <summary>Replaces a file whole and keeps the one it replaces as <paramref name="previousPath"/>, if given.</summary>
+    public bool Write(string path, byte[] bytes, string? previousPath) => Write(path, bytes, previousPath, true);
 
-    public bool Delete(string path) => !File.Exists(path) || Change(path, () => File.Delete(path));
+    public bool Delete(string path) => Delete(path, reportsFailure: true);
 
-    /// <summary>
-    /// Moves a damaged file out of the way under a name that says so, where nothing overwrites it, and warns once.
-    /// </summary>
-    public void SetAside(string path, string problem = "is damaged and could not be read")
-    {
-        var aside = Enumerable.Range(1, 100)
-            .Select(number => path + SET_ASIDE_EXTENSION + (number == 1 ? "" : $"-{number}"))
-            .FirstOrDefault(name => !Path.Exists(name));
-        if (aside != null && Change(path, () => File.Move(path, aside)))
-            dispatcher.Warn($"'{path}' {problem}. It was kept as '{aside}'.");
-    }
+    internal bool Write(string path, byte[] bytes, string? previousPath, bool reportsFailure) => Change(
+        path,
+        () => AtomicFile.Write(path, bytes, previousPath, writeBackFails: !dispatcher.Works(ServiceCall.WriteBack)),
+        reportsFailure);
+
+    internal bool Delete(string path, bool reportsFailure) =>
+        !File.Exists(path) || Change(path, () => File.Delete(path), reportsFailure);
 
     /// <summary>
-    /// Reads lines of tab-separated cells. A damaged line is skipped, and reported once, so that it never costs the
-    /// good ones; the next write of the file leaves it out.
+    /// Moves a file out of the way under a name that says so, where nothing overwrites it, and warns once. When as
+    /// many copies are kept aside as are kept at most, the one set aside longest ago gives way. Returns where the file
+    /// now lies, or null when it could not be moved.
     /// </summary>
-    internal List<string[]> ReadRows(string path, int columns, Func<string[], bool>? isValid = null)
+    public string? SetAside(string path, string problem = "is damaged and could not be read",
+        string extension = SET_ASIDE_EXTENSION)
     {
-        // A text editor may have put a byte-order mark at the start.
-        var text = Encoding.UTF8.GetString(Read(path) ?? []).TrimStart('\uFEFF');
-        var rows = new List<string[]>();
-        var damaged = 0;
-        foreach (var line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        var names = Enumerable.Range(1, MAXIMUM_SET_ASIDE)
+            .Select(number => path + extension + (number == 1 ? "" : $"-{number}"))
+            .ToArray();
+        var aside = names.FirstOrDefault(name => !Path.Exists(name))
+            ?? names.Where(File.Exists).MinBy(File.GetLastWriteTimeUtc);
+        if (aside == null || !Change(path, () => File.Move(path, aside, overwrite: true)))
+            return null;
+
+        // Its age is then when it was set aside, which tells the oldest when the names run out.
+        try
         {
-            var row = line.Split('\t');
-            if (row.Length == columns && row.All(IsIntact) && (isValid == null || isValid(row)))
-                rows.Add(row);
-            else
-                damaged++;
+            File.SetLastWriteTimeUtc(aside, DateTime.UtcNow);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // Another owner's file keeps its own time.
         }
 
-        if (damaged > 0)
-            WarnOnce(path, $"'{path}' has {damaged} damaged lines, which are skipped.");
-        return rows;
-
-        static bool IsIntact(string cell) => !cell.Any(letter => char.IsControl(letter) || letter == '\uFFFD');
+        dispatcher.Warn($"'{path}' {problem}. It was kept as '{aside}'.");
+        return aside;
     }
 
-    /// <summary>Replaces a file with lines of tab-separated cells; with no lines, the file is deleted.</summary>
-    internal bool WriteRows(string path, IEnumerable<string[]> rows)
-    {
-        var text = string.Concat(rows.Select(ToLine));
-        return text.Length == 0 ? Delete(path) : Write(path, Encoding.UTF8.GetBytes(text));
-    }
-
-    /// <summary>Adds a line to a file. A full file is first set aside, in place of the last full one.</summary>
-    internal bool AppendRow(string path, string[] row, int sizeLimit) => Change(path, () =>
-    {
-        AtomicFile.CreateFolderOf(path);
-        if (new FileInfo(path) is { Exists: true } full && full.Length >= sizeLimit)
-            File.Move(path, path + ".old", overwrite: true);
-
-        // Opened for reading too, which never waits as opening a pipe only to write to it does.
-        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, SHARE_ALL);
-        if (!file.CanSeek)
-            throw new IOException("It is not a regular file.");
-
-        file.Seek(0, SeekOrigin.End);
-        file.Write(Encoding.UTF8.GetBytes(ToLine(row)));
-    });
-
-    static string ToLine(string[] row) =>
-        string.Join('\t', row.Select(cell => cell.Replace('\t', ' ').ReplaceLineEndings(" "))) + '\n';
-
-    void WarnOnce(string path, string warning)
+    internal void WarnOnce(string path, string warning)
     {
         if (reported.Add(path))
             dispatcher.Warn(warning);
     }
 
-    bool Change(string path, Action change)
+    internal void Warn(string warning) => dispatcher.Warn(warning);
+
+    internal bool Change(string path, Action change, bool reportsFailure = true)
     {
         try
         {
@@ -156,8 +127,15 @@ public sealed class DataFiles
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            dispatcher.Report($"Could not write '{path}': {error.Message}");
+            if (reportsFailure)
+                dispatcher.Report($"Could not write '{path}': {error.Message}");
             return false;
         }
     }
 }
+
+/// <summary>
+/// A file's bytes, or why it could not be read. <see cref="MayReadLater"/> tells a file that could not be opened or
+/// read through (its rights, or a disk error) from one that was read and is wrong.
+/// </summary>
+public readonly record struct FileRead(byte[]? Bytes, string? Problem, bool MayReadLater = false);

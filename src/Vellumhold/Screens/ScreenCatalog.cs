@@ -65,6 +65,11 @@ static class ScreenCatalog
             messageKey = LocalizationKey.ProgressNotSavedMessage,
             confirmButtonKey = LocalizationKey.Ok,
         }),
+        Message(() => new ProgressNotReadMessage
+        {
+            messageKey = LocalizationKey.ProgressNotReadMessage,
+            confirmButtonKey = LocalizationKey.Ok,
+        }),
 
         // The looks that messages share
         new(nameof(UIScreens.FullscreenMessageTemplateAsset), MessageLayouts.Plain),

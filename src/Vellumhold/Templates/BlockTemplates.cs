@@ -40,12 +40,11 @@ static class BlockTemplates
 
     public static SceneObject FallingBlock(PlacedObject placed) => placed.Fill(_ =>
     {
-        var look = LevelTiles.Look(placed.Dungeon, "falling-block");
-        SceneObject[] pieces = [.. Sprites.Frames($"{look}-piece").Zip(Quarters, Piece)];
-        var picture = new SpriteRenderer(Sprites.One(look), SortingLayers.FIXTURES);
+        SceneObject[] pieces = [.. Sprites.Frames(placed.Look("falling-block-piece")).Zip(Quarters, Piece)];
+        var picture = new SpriteRenderer(Sprites.One(placed.Look("falling-block")), SortingLayers.FIXTURES);
         var block = new SceneObject("Block", picture, FlushBox(Vector2.One), new FallingBlock
         {
-            brokenSprite = Sprites.One($"{look}-cracked"),
+            brokenSprite = Sprites.One(placed.Look("falling-block-cracked")),
             brokenSceneObjects = pieces,
         });
         return new SceneObject("FallingBlock").With([block, .. pieces]);
@@ -108,4 +107,28 @@ static class BlockTemplates
         Position = position,
         IsActive = false,
     };
+
+    internal static readonly MapType[] Types =
+    [
+        new(nameof(Vellumhold.FallingBlock), MapTypeGroup.Platform, FallingBlock, Footing.Open)
+        {
+            CarriesOthers = true,
+            Looks = ["falling-block", "falling-block-cracked", "falling-block-piece"],
+        },
+        new(nameof(Vellumhold.PushableBlock), MapTypeGroup.Platform, PushableBlock, Footing.Floor)
+        {
+            CarriesOthers = true,
+        },
+        new(nameof(Vellumhold.Rock), MapTypeGroup.Platform, Rock, Footing.Open) { CarriesOthers = true },
+        new(nameof(Vellumhold.Switch), MapTypeGroup.Platform, Switch, Footing.Floor)
+        {
+            MustBeReached = true,
+            Properties = [MapProperty.Link("door")],
+        },
+        new(nameof(Vellumhold.SwitchDoor), MapTypeGroup.Platform, SwitchDoor, Footing.Floor),
+        new(nameof(Vellumhold.KeyDoor), MapTypeGroup.Platform, KeyDoor, Footing.Floor) { MustBeReached = true },
+
+        // It outlines a secret room, which lies in the terrain.
+        new(nameof(Vellumhold.HiddenWallForeground), MapTypeGroup.Platform, HiddenWallForeground, Footing.Anywhere),
+    ];
 }

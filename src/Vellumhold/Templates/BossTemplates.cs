@@ -170,4 +170,20 @@ public static class BossTemplates
     static T Linked<T>(PlacedObject placed, string link) where T : Component =>
         placed.Link(link)?.FindAll<T>().FirstOrDefault()
             ?? throw placed.Fault($"'{link}' must link to a {typeof(T).Name}");
+
+    internal static readonly MapType[] Types =
+    [
+        FightType(nameof(Vellumhold.BossFightController), BossFightController),
+        FightType(nameof(Vellumhold.DroppedEmerald), DroppedEmerald),
+        FightType(nameof(BossTemplates.Waypoints), Waypoints),
+        FightType(nameof(Vellumhold.BossOfGrass), BossOfGrass, "emerald", "flight"),
+        FightType(
+            nameof(Vellumhold.BossOfSand), BossOfSand, "emerald", "arrowShooter", "waypointsLeftParent",
+            "waypointsRightParent"),
+        FightType(nameof(Vellumhold.BossOfWater), BossOfWater, "emerald", "sides", "frog1Creation", "frog2Creation"),
+    ];
+
+    /// <summary>What belongs to a fight stands wherever the arena needs it.</summary>
+    static MapType FightType(string name, Func<PlacedObject, SceneObject> build, params string[] links) =>
+        new(name, MapTypeGroup.Boss, build, Footing.Anywhere) { Properties = [.. links.Select(MapProperty.Link)] };
 }

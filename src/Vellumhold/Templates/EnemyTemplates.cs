@@ -150,4 +150,41 @@ static class EnemyTemplates
         enemy.dropCollectables = placed.Flag("dropCollectables", enemy.dropCollectables);
         enemy.collectablesToDrop = PickupTemplates.CollectablesToDrop(placed);
     }
+
+    internal static readonly MapType[] Types =
+    [
+        EnemyType(nameof(Vellumhold.Ladybug), Ladybug, Footing.Floor),
+        EnemyType(nameof(Vellumhold.Spiker), Spiker, Footing.Floor, dieWithJump: false),
+        EnemyType(nameof(Vellumhold.Piranha), Piranha, Footing.Water),
+        EnemyType(nameof(Vellumhold.Runner), Runner, Footing.Floor),
+        EnemyType(nameof(Vellumhold.Frog), Frog, Footing.Floor, MapProperty.Number("jumpTimeOffset", 0)),
+        EnemyType(nameof(Vellumhold.Scorpion), Scorpion, Footing.Surface, MapProperty.Whole("waypointIndexToStart", 0)),
+        EnemyType(nameof(Vellumhold.Turtle), Turtle, Footing.Water),
+        EnemyType(nameof(Vellumhold.Bee), Bee, Footing.Open, MapProperty.Text("hiddenWall")),
+        EnemyType(
+            nameof(Vellumhold.Crab), Crab, Footing.Floor, MapProperty.Text("hiddenWall"),
+            MapProperty.Number("shootTimeOffset", 0)),
+        EnemyType(nameof(Vellumhold.Shooter), Shooter, Footing.Floor),
+    ];
+
+    /// <summary>Every enemy hurts, and takes the properties that decide how it dies and what it drops.</summary>
+    static MapType EnemyType(
+        string name, Func<PlacedObject, SceneObject> build, Footing footing, params MapProperty[] properties) =>
+        EnemyType(name, build, footing, dieWithJump: true, properties);
+
+    static MapType EnemyType(
+        string name,
+        Func<PlacedObject, SceneObject> build,
+        Footing footing,
+        bool dieWithJump,
+        params MapProperty[] properties)
+    {
+        MapProperty[] common =
+        [
+            MapProperty.Flag("dieWithJump", dieWithJump),
+            MapProperty.Flag("dropCollectables", true),
+            MapProperty.Text("collectablesToDrop"),
+        ];
+        return new(name, MapTypeGroup.Enemy, build, footing) { Hurts = true, Properties = [.. properties, .. common] };
+    }
 }

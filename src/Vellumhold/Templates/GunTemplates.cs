@@ -39,7 +39,7 @@ static class GunTemplates
         };
 
         var interval = placed.Positive("interval", 2);
-        var frames = Sprites.Frames(LevelTiles.Look(placed.Dungeon, "arrow-shooter"));
+        var frames = Sprites.Frames(placed.Look("arrow-shooter"));
         var renderer = new SpriteRenderer(frames[0], SortingLayers.TERRAIN) { SortingOrder = 2, FlipX = facesLeft };
         var animator = new Animator(new AnimationClip([], interval)
         {
@@ -114,4 +114,41 @@ static class GunTemplates
     public static SceneObject MissileGun(PlacedObject placed) => placed.Create(
         new SpriteRenderer(Sprites.One("hazards/missile-gun"), SortingLayers.ENEMIES),
         new MissileGun { missileTemplate = Missile, layersToIgnore = ~LayerMask.Of(Layers.GROUND, Layers.PLATFORM) });
+
+    internal static readonly MapType[] Types =
+    [
+        new(nameof(Vellumhold.ArrowShooter), MapTypeGroup.Hazard, ArrowShooter, Footing.Anywhere)
+        {
+            CarriesOthers = true,
+            Properties =
+            [
+                MapProperty.Flag("facesLeft", false),
+                MapProperty.Number("interval", 2),
+                MapProperty.Number("delay", 1),
+                MapProperty.Text("hiddenWall"),
+            ],
+            Looks = ["arrow-shooter"],
+        },
+        new(nameof(Fireball), MapTypeGroup.Hazard, LavaJet, Footing.Anywhere)
+        {
+            Hurts = true,
+            Properties =
+            [
+                MapProperty.Number("leapHeight", 3),
+                MapProperty.Number("initialTimeToShow", 1),
+                MapProperty.Number("timeToShow", 1),
+            ],
+        },
+        new(nameof(Vellumhold.LaserGun), MapTypeGroup.Hazard, LaserGun, Footing.Open)
+        {
+            Hurts = true,
+            Properties =
+            [
+                MapProperty.Number("angle", 0),
+                MapProperty.Number("rotationSpeed", 45),
+                MapProperty.Number("moveSpeed", 5),
+            ],
+        },
+        new(nameof(Vellumhold.MissileGun), MapTypeGroup.Hazard, MissileGun, Footing.Open) { Hurts = true },
+    ];
 }

@@ -86,4 +86,13 @@ static class LevelTemplates
 
     static Sprite[] BackdropSprites(int depth) =>
         Array.ConvertAll(Enum.GetValues<Dungeon>(), dungeon => BackdropSprite(dungeon, depth));
+
+    internal static readonly MapType[] Types =
+    [
+        new(LevelObjects.ENTRANCE_DOOR, MapTypeGroup.Furniture, EntranceDoor, Footing.Floor),
+
+        // The map check looks for the floor past the sign by itself, and a fight or a chase buries it.
+        new(nameof(Vellumhold.EndSign), MapTypeGroup.Furniture, EndSign, Footing.Anywhere),
+        new(nameof(Vellumhold.Checkpoint), MapTypeGroup.Furniture, Checkpoint, Footing.Floor) { MustBeReached = true },
+    ];
 }

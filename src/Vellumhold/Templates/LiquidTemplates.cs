@@ -133,4 +133,16 @@ static class LiquidTemplates
             Transform = { LocalScale = size },
         };
     }
+
+    internal static readonly MapType[] Types =
+    [
+        new(nameof(Vellumhold.Lava), MapTypeGroup.Liquid, Lava, Footing.Anywhere) { Hurts = true },
+
+        // The rising liquids fill the map from below, through the terrain.
+        new(nameof(Vellumhold.MobileLava), MapTypeGroup.Liquid, MobileLava, Footing.Anywhere)
+        {
+            Properties = [MapProperty.Number("speed", 0.25f)],
+        },
+        new(nameof(Vellumhold.MobileWater), MapTypeGroup.Liquid, MobileWater, Footing.Anywhere),
+    ];
 }

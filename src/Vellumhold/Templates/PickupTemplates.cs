@@ -115,4 +115,26 @@ public static class PickupTemplates
         new CircleCollider(Layers.ZONE, REACH) { IsTrigger = true },
         pickup,
     ];
+
+    internal static readonly MapType[] Types =
+    [
+        PickupType(nameof(Vellumhold.Coin), Coin),
+        PickupType(nameof(Heart), Placed<Heart>("pickups/heart")),
+        PickupType(nameof(Mana), Placed<Mana>("pickups/mana")),
+        PickupType(nameof(Shield), Placed<Shield>("pickups/shield")),
+        PickupType(nameof(Key), Placed<Key>("pickups/key")),
+        PickupType(nameof(Life), Placed<Life>("pickups/life")),
+        PickupType(nameof(PhoenixFeather), Placed<PhoenixFeather>("pickups/feather")),
+        new(nameof(Vellumhold.Chest), MapTypeGroup.Pickup, Chest, Footing.Floor) { MustBeReached = true },
+        new(nameof(CollectableContainer), MapTypeGroup.Pickup, Container, Footing.Floor)
+        {
+            CarriesOthers = true,
+            Properties = [MapProperty.Text("collectablesToDrop")],
+        },
+        new(nameof(HiddenPlacesHintSign), MapTypeGroup.Pickup, HintSign, Footing.Floor) { MustBeReached = true },
+    ];
+
+    /// <summary>A pickup hangs in the air, where the hero can get to it.</summary>
+    static MapType PickupType(string name, Func<PlacedObject, SceneObject> build) =>
+        new(name, MapTypeGroup.Pickup, build, Footing.Open) { MustBeReached = true };
 }

@@ -87,11 +87,10 @@ static class PlatformTemplates
 
     public static SceneObject Spring(PlacedObject placed)
     {
-        var look = LevelTiles.Look(placed.Dungeon, "spring");
-        var spring = new Spring { movingSprite = Sprites.One($"{look}-pressed") };
+        var spring = new Spring { movingSprite = Sprites.One(placed.Look("spring-pressed")) };
         spring.jumpHeight = placed.Positive("jumpHeight", spring.jumpHeight);
         return placed.Create(
-            new SpriteRenderer(Sprites.One(look), SortingLayers.FIXTURES),
+            new SpriteRenderer(Sprites.One(placed.Look("spring")), SortingLayers.FIXTURES),
             new BoxCollider(Layers.GROUND, new Vector2(0.9f, 0.55f)) { Offset = new Vector2(0, -0.225f) },
             spring);
     }
@@ -110,4 +109,36 @@ static class PlatformTemplates
         new RigidBody { IsKinematic = true },
         Surface(),
         platform);
+
+    internal static readonly MapType[] Types =
+    [
+        new(nameof(Vellumhold.AxisPlatform), MapTypeGroup.Platform, AxisPlatform, Footing.Anywhere),
+        new(nameof(Vellumhold.SwingingPlatform), MapTypeGroup.Platform, SwingingPlatform, Footing.Anywhere)
+        {
+            Properties =
+            [
+                MapProperty.Number("length", 3),
+                MapProperty.Number("startRotation", 0),
+                MapProperty.Number("endRotation", 180) with { Varies = true },
+                MapProperty.Number("rotationTime", 3) with { Varies = true },
+                MapProperty.Number("startTime", 0),
+                MapProperty.Flag("goesRound", false),
+            ],
+        },
+        new(nameof(Vellumhold.OnOffPlatform), MapTypeGroup.Platform, OnOffPlatform, Footing.Open)
+        {
+            Properties =
+            [
+                MapProperty.Number("onTime", 2),
+                MapProperty.Number("offTime", 2),
+                MapProperty.Number("delayToStart", 0),
+            ],
+        },
+        new(nameof(Vellumhold.Spring), MapTypeGroup.Platform, Spring, Footing.Floor)
+        {
+            MustBeReached = true,
+            Properties = [MapProperty.Number("jumpHeight", 8)],
+            Looks = ["spring", "spring-pressed"],
+        },
+    ];
 }

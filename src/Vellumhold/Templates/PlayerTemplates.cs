@@ -90,4 +90,13 @@ static class PlayerTemplates
 
     // The ground is not felt until the first update, so being still in the air is not a fall.
     static bool IsFalling(Animator hero) => hero.GetNumber("VerticalVelocity") < 0 || hero.GetNumber("JumpCount") > 0;
+
+    /// <summary>The hero, who stands on the floor.</summary>
+    internal static readonly MapType[] Types =
+    [
+        new(nameof(Player), MapTypeGroup.Furniture, Player, Footing.Floor)
+        {
+            Properties = [MapProperty.Flag("instantiateJumpMarker", false)],
+        },
+    ];
 }

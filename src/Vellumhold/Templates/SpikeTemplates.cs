@@ -195,13 +195,13 @@ static class SpikeTemplates
 
     static SceneObject PopUpSpike(PlacedObject placed) => new(
         "Spike",
-        new SpriteRenderer(Sprites.One(LevelTiles.Look(placed.Dungeon, "spike-pop")), SortingLayers.FIXTURES),
+        new SpriteRenderer(Sprites.One(placed.Look("spike-pop")), SortingLayers.FIXTURES),
         new BoxCollider(Layers.HAZARD, new Vector2(0.6f, 0.55f)) { IsTrigger = true, Offset = new(0, -0.225f) });
 
     /// <summary>The part of a pop-up spike that stays in its cell, turned the way that it points.</summary>
     static SceneObject Socket(PlacedObject placed, params ReadOnlySpan<Component> components)
     {
-        var look = Sprites.One(LevelTiles.Look(placed.Dungeon, "spike-plate"));
+        var look = Sprites.One(placed.Look("spike-plate"));
         var plate = new SpriteRenderer(look, SortingLayers.TERRAIN) { SortingOrder = 2 };
         var socket = new SceneObject("Socket", components).With(new SceneObject("Plate", plate));
         socket.Transform.Rotation = (int)placed.Choice("direction", SpikeDirection.Up);
@@ -218,4 +218,56 @@ static class SpikeTemplates
             cell += Cell.Down;
         return top.Y - cell.Y;
     }
+
+    internal static readonly MapType[] Types =
+    [
+        new(nameof(Vellumhold.RetractableSpike), MapTypeGroup.Hazard, RetractableSpike, Footing.Surface)
+        {
+            Hurts = true,
+            Properties = [Direction(), MapProperty.Number("timeToStart", 0), MapProperty.Number("stagger", 0)],
+            Looks = ["spike-pop", "spike-plate"],
+        },
+        new(nameof(MobileSpike), MapTypeGroup.Hazard, MobileSpikes, Footing.Surface)
+        {
+            Hurts = true,
+            Properties = [Direction(), MapProperty.Flag("startInShowPosition", true)],
+            Looks = ["spike-pop", "spike-plate"],
+        },
+        new(nameof(Vellumhold.RotatingSpike), MapTypeGroup.Hazard, RotatingSpike, Footing.Anywhere)
+        {
+            Hurts = true,
+            Properties =
+            [
+                MapProperty.Number("length", 0),
+                MapProperty.Number("arms", 1),
+                MapProperty.Number("angle", 0),
+                MapProperty.Number("speed"),
+                MapProperty.Text("direction", nameof(RotationalDirection.Clockwise)),
+            ],
+        },
+        new(nameof(Vellumhold.MobileObjectOnAxis), MapTypeGroup.Hazard, MobileObjectOnAxis, Footing.Anywhere)
+        {
+            Hurts = true,
+            Properties = [MapProperty.Number("speed", 4)],
+        },
+        new(nameof(Vellumhold.RoofSpike), MapTypeGroup.Hazard, RoofSpike, Footing.Surface)
+        {
+            Hurts = true,
+            Properties = [MapProperty.Number("reach", 1.5f)],
+        },
+        new(nameof(Vellumhold.SpikeBlocks), MapTypeGroup.Hazard, SpikeBlocks, Footing.Anywhere)
+        {
+            Hurts = true,
+            Properties = [MapProperty.Number("centerX", 0), MapProperty.Number("centerY", 0)],
+        },
+        new(nameof(Vellumhold.Snowball), MapTypeGroup.Hazard, Snowball, Footing.Anywhere) { Hurts = true },
+        new(nameof(Vellumhold.FloorShock), MapTypeGroup.Hazard, FloorShock, Footing.Anywhere)
+        {
+            Hurts = true,
+            Properties = [MapProperty.Number("moveSpeed", 8), MapProperty.Whole("waypointsIndex", 0)],
+        },
+        new(nameof(Vellumhold.Quicksand), MapTypeGroup.Hazard, Quicksand, Footing.Open) { CarriesOthers = true },
+    ];
+
+    static MapProperty Direction() => MapProperty.Text("direction", nameof(SpikeDirection.Up));
 }

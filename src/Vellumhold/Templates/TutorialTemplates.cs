@@ -44,4 +44,32 @@ static class TutorialTemplates
         var key when LocalizationManager.TryConvertStringToLocalizedKey(key, out _) => key,
         var key => throw placed.Fault($"'{property}' must be the key of a text, not '{key}'"),
     };
+
+    /// <summary>A zone may cover terrain as it likes: only its sign must stand on the floor.</summary>
+    internal static readonly MapType[] Types =
+    [
+        new(nameof(Tutorial), MapTypeGroup.Tutorial, Hint, Footing.Anywhere)
+        {
+            Properties = [MapProperty.Text(nameof(Tutorial.topMessageKey)), HasSign(true)],
+        },
+        new(nameof(WalkTutorial), MapTypeGroup.Tutorial, Walk, Footing.Anywhere) { Properties = [HasSign(false)] },
+        new(nameof(JumpTutorial), MapTypeGroup.Tutorial, ForButton<JumpTutorial>, Footing.Anywhere)
+        {
+            Properties = [HasSign(true)],
+        },
+        new(nameof(DoubleJumpTutorial), MapTypeGroup.Tutorial, ForButton<DoubleJumpTutorial>, Footing.Anywhere)
+        {
+            Properties = [HasSign(true)],
+        },
+        new(nameof(ManaTutorial), MapTypeGroup.Tutorial, ForButton<ManaTutorial>, Footing.Anywhere)
+        {
+            Properties = [HasSign(true)],
+        },
+        new(nameof(CheckpointTutorial), MapTypeGroup.Tutorial, Checkpoint, Footing.Anywhere)
+        {
+            Properties = [MapProperty.Text(nameof(CheckpointTutorial.messageKey))],
+        },
+    ];
+
+    static MapProperty HasSign(bool fallback) => MapProperty.Flag(nameof(Tutorial.hasSign), fallback);
 }

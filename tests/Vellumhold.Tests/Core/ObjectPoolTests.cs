@@ -60,7 +60,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         var sizes = new List<int> { game.All<ObjectPoolTemplate>().Length };
         var stray = Take();
-        foreach (var dungeon in new[] { Dungeon.Green, Dungeon.Yellow, Dungeon.Blue, Dungeon.Red })
+        foreach (var dungeon in new[] { Dungeon.Green, Dungeon.Yellow, Dungeon.Blue, Dungeon.Orange, Dungeon.Red })
         {
             ObjectPool.MakeObjectPoolContainOnlyTemplatesUsedInDungeon(dungeon);
             sizes.Add(game.Step().All<ObjectPoolTemplate>().Length);
@@ -68,8 +68,25 @@ public sealed class ObjectPoolTests : IDisposable
 
         Free(stray);
 
-        Assert.Equal([201, 205, 221, 251, 201], sizes);
+        // Green places shooters, Yellow arrow shooters, Blue all three and water, Orange shooters and Red none.
+        Assert.Equal([201, 205, 221, 275, 205, 201], sizes);
         Assert.StartsWith("The object 'Pebble' was not created using the 'Pebble'", game.Messages[^1]);
+    }
+
+    [Theory]
+    [InlineData("Ladybug", "")]
+    [InlineData("Shooter", "ShooterProjectile 4")]
+    [InlineData("ArrowShooter Shooter", "ShooterProjectile 4, Arrow 20")]
+    [InlineData("~", "Bubble 20, Splash 30")]
+    public void A_map_reserves_the_shots_of_what_it_places_and_the_bubbles_of_its_water(string placed, string reserve)
+    {
+        var level = new Sketch(placed == "~" ? "P.~" : "P..");
+        foreach (var type in placed.Split(' ').Where(type => type != "~"))
+            level.Add(type, 1, 0);
+
+        var reserved = ObjectPoolTemplatesManager.Instance!.ReserveOf(level.ToMap());
+
+        Assert.Equal(reserve, string.Join(", ", reserved.Select(entry => $"{entry.Template.Name} {entry.Count}")));
     }
 
     static void Free(params SceneObject[] copies) =>

@@ -71,20 +71,10 @@ public sealed class DataFolderLockTests : IDisposable
         device.MakePipe(DataFolderLock.FILE_NAME);
 
         DataFolderLock? running = null;
-        var taking = new Thread(() => running = DataFolderLock.TryTake(Folder));
-        taking.Start();
-        var hangs = !taking.Join(TimeSpan.FromSeconds(20));
-        if (hangs)
-        {
-            // Lets the stuck open go, so that the test ends either way.
-            var pipe = Path.Combine(Folder, DataFolderLock.FILE_NAME);
-            using var writer = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
-            taking.Join();
-        }
+        TestDevice.WithoutHanging(device.PathOf(DataFolderLock.FILE_NAME), () => running = DataFolderLock.TryTake(Folder));
 
         using (running)
         {
-            Assert.False(hangs, "The start waited for a writer to the pipe.");
             Assert.NotNull(running);
             Assert.Null(DataFolderLock.TryTake(Folder));
         }

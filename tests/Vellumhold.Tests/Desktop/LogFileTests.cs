@@ -28,16 +28,6 @@ public sealed class LogFileTests : IDisposable
         TestDevice.MakePipeAt(latest);
         Directory.CreateDirectory(Path.Combine(Folder, "vellumhold.previous.log", "in the way"));
 
-        var opening = new Thread(() => new LogFile(Folder).Dispose());
-        opening.Start();
-        var hangs = !opening.Join(TimeSpan.FromSeconds(20));
-        if (hangs)
-        {
-            // Lets the stuck open go, so that the test ends either way.
-            using var reader = new FileStream(latest, FileMode.Open, FileAccess.ReadWrite);
-            opening.Join();
-        }
-
-        Assert.False(hangs, "The start waited for a reader of the pipe.");
+        TestDevice.WithoutHanging(latest, () => new LogFile(Folder).Dispose());
     }
 }

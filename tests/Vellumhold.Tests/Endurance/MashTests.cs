@@ -58,7 +58,7 @@ public sealed class MashTests
         // A failed write or link is rightly logged as an error, and a file that cannot be read is set aside.
         if (random.Next(4) == 0)
         {
-            var logged = ServiceCall.WriteFile | ServiceCall.ReadFile | ServiceCall.OpenLink;
+            var logged = ServiceCall.WriteFile | ServiceCall.ReadFile | ServiceCall.WriteBack | ServiceCall.OpenLink;
             game.Services.Outages = (ServiceCall)random.Next() & ~logged;
         }
 

@@ -3,21 +3,11 @@ namespace Vellumhold.Tests;
 public sealed class DeviceLookTests
 {
     /// <summary>
-    /// What every dungeon's sheet must hold for its devices. The colliders are the same in every dungeon, so the
-    /// pictures must be the same size about the same pivot, and an animation needs all of its frames.
+    /// What every dungeon's sheet must hold for its devices: the looks that their entries name, and the spike tile.
+    /// The colliders are the same in every dungeon, so the pictures must be the same size about the same pivot, and an
+    /// animation needs all of its frames.
     /// </summary>
-    static readonly (string Name, int Frames, Vector2 Size, Vector2 Pivot)[] Devices =
-    [
-        ("spike", 1, new(18, 10), new(9, 1)),
-        ("spike-pop", 1, new(18, 14), new(9, 5)),
-        ("spike-plate", 1, new(18, 6), new(9, -9)),
-        ("falling-block", 1, new(18, 18), new(9, 9)),
-        ("falling-block-cracked", 1, new(18, 18), new(9, 9)),
-        ("falling-block-piece", 4, new(9, 9), new(4.5f, 4.5f)),
-        ("spring", 1, new(18, 11), new(9, 2)),
-        ("spring-pressed", 1, new(18, 18), new(9, 9)),
-        ("arrow-shooter", 4, new(18, 18), new(9, 9)),
-    ];
+    static readonly string[] Looks = [.. LevelObjects.All.SelectMany(type => type.Looks).Prepend("spike").Distinct()];
 
     public static TheoryData<Dungeon> Dungeons => [.. Enum.GetValues<Dungeon>()];
 
@@ -26,16 +16,18 @@ public sealed class DeviceLookTests
     {
         using var game = TestGame.In(Rooms.Empty);
         var faults = new List<string>();
-        foreach (var dungeon in Enum.GetValues<Dungeon>())
+        foreach (var name in Looks)
         {
-            foreach (var (name, frames, size, pivot) in Devices)
+            var first = Sprites.Frames(LevelTiles.Look(Dungeon.Green, name));
+            var (size, pivot) = (first[0].Size, first[0].Pivot);
+            foreach (var dungeon in Enum.GetValues<Dungeon>())
             {
                 var path = LevelTiles.Look(dungeon, name);
                 try
                 {
                     var looks = Sprites.Frames(path);
-                    if (looks.Length != frames)
-                        faults.Add($"{path} has {looks.Length} frames, not {frames}");
+                    if (looks.Length != first.Length)
+                        faults.Add($"{path} has {looks.Length} frames, not {first.Length}");
                     faults.AddRange(looks.Where(look => look.Size != size || look.Pivot != pivot)
                         .Select(look => $"{path} is {look.Size} about {look.Pivot}, not {size} about {pivot}"));
                 }

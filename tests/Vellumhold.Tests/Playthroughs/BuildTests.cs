@@ -35,7 +35,7 @@ public sealed class BuildTests
         }
 
         var components = GameTypes.Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract);
-        var unplaced = components.Select(type => type.Name).Union(LevelObjects.Builders.Keys).Except(placed).ToArray();
+        var unplaced = components.Select(type => type.Name).Union(LevelObjects.ByName.Keys).Except(placed).ToArray();
         Assert.True(unplaced.Length == 0, $"In no scene or template: {string.Join(", ", unplaced)}");
 
         void Note(IEnumerable<Component> found) =>

@@ -141,6 +141,13 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Signs in from the menu's button, and waits until the store has loaded the cloud's copy.</summary>
+    public TestGame SignIn()
+    {
+        GooglePlayGamesManager.Authenticate(SignInInteractivity.CanPromptAlways);
+        return Step(6);
+    }
+
     /// <summary>Returns the errors logged so far, which the test thereby expects.</summary>
     public string[] TakeErrors()
     {

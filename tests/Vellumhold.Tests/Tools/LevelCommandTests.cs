@@ -90,9 +90,9 @@ public sealed class LevelCommandTests : IDisposable
             Entries("Tiles.tsx", "tile")
                 .Select(tile => $"{tile.Attribute("id")?.Value} {tile.Attribute("type")?.Value}"));
 
-        Assert.Equal(
-            LevelObjects.Builders.Keys.Order(),
-            Entries("ObjectTypes.xml", "objecttype").Select(type => type.Attribute("name")!.Value).Order());
+        Assert.True(
+            EditorTypes.Text() == TestGame.Content.ReadText(EditorTypes.PATH),
+            $"{EditorTypes.PATH} is out of date: write it again with the tools' object-types command");
 
         static IEnumerable<XElement> Entries(string file, string name) =>
             XElement.Parse(TestGame.Content.ReadText($"Levels/{file}")).Elements(name);

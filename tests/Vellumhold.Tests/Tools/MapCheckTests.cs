@@ -26,6 +26,8 @@ public sealed class MapCheckTests
         ["no Checkpoint"] = level => Without(level.ToMap(), placed => placed.Type == "Checkpoint"),
         ["Coin at (10, 3) is inside a wall"] = level => level.Add("Coin", 10, 3).ToMap(),
         ["Spring at (10, 5) hangs in the air"] = level => level.Add("Spring", 10, 5).ToMap(),
+        ["MissileGun at (10, 3) is inside a wall"] = level => level.Add("MissileGun", 10, 3).ToMap(),
+        ["Dragon at (10, 5) is of no type that a map may hold"] = level => level.Add("Dragon", 10, 5).ToMap(),
         ["spike at (10, 6) hangs in the air"] = level => Paint(level.ToMap(), "obstacles", LogicalTile.SpikeUp, 10, 6),
         ["has no floor at (16, 4)"] = level => level.Add("Ladybug", [(12, 4), (19, 4)]).ToMap(),
         ["out of the water at (16, 4)"] = level => level.Add("Piranha", [(16, 2), (16, 5)]).ToMap(),

@@ -199,6 +199,10 @@ public sealed class LevelWindowTests
             UIManager.Hide(screen);
         }
 
+        ProgressNotReadMessage.Show("OFFLINE_SAVED_DATA_2.unread-100");
+        Assert.True(game.Step(8).Shows(nameof(ProgressNotReadMessage)));
+        UIManager.Hide(UIScreens.ProgressNotReadMessage);
+
         game.WalkToTheEnd().Step(4);
     }
 }

@@ -12,6 +12,7 @@ public static class ArtBaker
     /// <summary>Each frame's edge is repeated this far outwards, so that scaling never samples a neighbour.</summary>
     const int BLEED = 1;
 
+    /// <summary>Every source of the sources' folder itself is a sheet; those in folders below it are only drawn from.</summary>
     public static string[] SheetNames(ContentFolder content) =>
         [.. Directory.GetFiles(content.PathOf(SOURCES), "*.art").Select(file => Path.GetFileName(file)[..^4]).Order()];
 
@@ -19,8 +20,8 @@ public static class ArtBaker
     public static (string Path, byte[] Bytes)[] Bake(ContentFolder content, string sheetName)
     {
         var palette = new Palette(content);
-        var sourcePath = $"{SOURCES}/{sheetName}.art";
-        var sprites = ArtSource.Read(sourcePath, content.ReadText(sourcePath), palette).FindAll(entry => !entry.IsPart);
+        var sourcePath = ArtSource.PathOf(sheetName);
+        var sprites = ArtSource.Read(content, sheetName, palette).FindAll(entry => !entry.IsPart);
         if (sprites.Count == 0 || sprites.Exists(sprite => sprite.Frames.Count == 0))
             throw new ContentException($"{sourcePath}: a sheet needs sprites, and every sprite a frame");
 

@@ -88,13 +88,13 @@ public sealed partial class MapCheck
         ExpectNone(
             entrance.Where(cell => SpikeBases.ContainsKey(map[nameof(DungeonController.obstacles), cell])),
             cell => $"the spike at {cell} is too near the entrance");
-        foreach (var harm in map.Objects.Where(placed => ObjectRule.Of(placed).Hurts))
+        foreach (var harm in map.Objects.Where(placed => TypeOf(placed)?.Hurts == true))
             Expect(!entrance.Overlaps(CellsOf(harm)), $"{Describe(harm)} comes too near the entrance");
     }
 
     void CheckReach(HashSet<Cell> reachable, MapObject sign)
     {
-        foreach (var placed in map.Objects.Where(placed => ObjectRule.Of(placed).MustBeReached))
+        foreach (var placed in map.Objects.Where(placed => TypeOf(placed)?.MustBeReached == true))
         {
             var cell = Cell.At(placed.Position);
             Expect(reachable.Contains(cell) || IsTerrain(cell), $"{Describe(placed)} is walled off from the entrance");
@@ -137,7 +137,7 @@ public sealed partial class MapCheck
 
     bool IsGround(Cell cell) => IsTerrain(cell)
         || map[nameof(DungeonController.platforms), cell] == LogicalTile.Platform
-        || map.Objects.Any(placed => ObjectRule.Of(placed).CarriesOthers && CellsOf(placed).Contains(cell));
+        || map.Objects.Any(placed => TypeOf(placed)?.CarriesOthers == true && CellsOf(placed).Contains(cell));
 
     bool HasFloor(Cell cell) => IsGround(cell + Cell.Down);
 }

@@ -45,6 +45,9 @@ public sealed partial class MapCheck
     [GeneratedRegex(@"Dungeon(\d+|BossFight)$")]
     private static partial Regex PlayedName();
 
+    /// <summary>What its entry declares about it; null for a type that no entry declares.</summary>
+    static MapType? TypeOf(MapObject placed) => LevelObjects.ByName.GetValueOrDefault(placed.Type);
+
     static string Describe(MapObject placed) => $"the {placed.Type} at {Cell.At(placed.Position)}";
 
     void CheckAll()
@@ -57,7 +60,12 @@ public sealed partial class MapCheck
 
         CheckContents();
         foreach (var placed in map.Objects)
-            CheckFooting(placed, ObjectRule.Of(placed).Footing);
+        {
+            if (TypeOf(placed) is { } type)
+                CheckFooting(placed, type.Footing);
+            else
+                problems.Add($"{Describe(placed)} is of no type that a map may hold");
+        }
         CheckSpikes();
         CheckEntrance(player);
         CheckCovers();

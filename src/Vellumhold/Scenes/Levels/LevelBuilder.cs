@@ -63,12 +63,12 @@ public sealed class LevelBuilder
         var placed = new PlacedObject(source, this);
         if (!objects.TryAdd(source, null))
             return objects[source] ?? throw placed.Fault("its links lead back to itself");
-        if (!LevelObjects.Builders.TryGetValue(source.Type, out var build))
+        if (placed.Type == null)
             throw placed.Fault($"unknown type '{source.Type}'");
         placed.RefuseHugeBox();
         placed.RefuseFarAway();
 
-        var built = objects[source] = build(placed);
+        var built = objects[source] = placed.Type.Build(placed);
         placed.RefuseUnreadProperties();
         return built;
     }

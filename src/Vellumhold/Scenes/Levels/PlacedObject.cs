@@ -10,6 +10,9 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
 
     readonly HashSet<string> propertiesRead = [];
 
+    /// <summary>Its entry; null for a type that no entry declares.</summary>
+    public MapType? Type { get; } = LevelObjects.ByName.GetValueOrDefault(source.Type);
+
     public LevelBuilder Level => level;
     public Dungeon Dungeon => level.Dungeon;
 
@@ -52,19 +55,16 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         Waypoints() is [var start, var end] ? (start, end) : throw Fault("must be a polyline of exactly 2 points");
 
     /// <summary>A property's text, or null where the designer has not set it.</summary>
-    public string? Text(string property)
-    {
-        propertiesRead.Add(property);
-        return source.Properties.GetValueOrDefault(property);
-    }
+    public string? Text(string property) => Read(property, fallback: null);
 
-    public float Number(string property, float fallback) => Text(property) switch
-    {
-        null => fallback,
-        var text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            && float.IsFinite(number) => number,
-        var text => throw Fault($"'{property}' must be a number, not '{text}'"),
-    };
+    public float Number(string property, float fallback) =>
+        Read(property, fallback.ToString(CultureInfo.InvariantCulture)) switch
+        {
+            null => fallback,
+            var text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && float.IsFinite(number) => number,
+            var text => throw Fault($"'{property}' must be a number, not '{text}'"),
+        };
 
     /// <summary>A size or length in cells, which sets how much is built: more than 0, and no more than a map's side.</summary>
     public float Extent(string property, float fallback) => Number(property, fallback) is > 0 and var number
@@ -81,14 +81,14 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         ? number
         : throw Fault($"'{property}' must be more than 0");
 
-    public bool Flag(string property, bool fallback = false) => Text(property) switch
+    public bool Flag(string property, bool fallback = false) => Read(property, fallback ? "true" : "false") switch
     {
         null => fallback,
         var text when bool.TryParse(text, out var flag) => flag,
         var text => throw Fault($"'{property}' must be true or false, not '{text}'"),
     };
 
-    public T Choice<T>(string property, T fallback) where T : struct, Enum => Text(property) switch
+    public T Choice<T>(string property, T fallback) where T : struct, Enum => Read(property, fallback.ToString()) switch
     {
         null => fallback,
         var text when Enum.GetNames<T>().Contains(text) => Enum.Parse<T>(text),
@@ -107,6 +107,29 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         ("0" or "1" or "2") and var number => level.Tilemap($"hiddenWall{number}").Get<HiddenWall>(),
         var text => throw Fault($"'hiddenWall' must be 0, 1 or 2, not '{text}'"),
     };
+
+    /// <summary>A sprite of its dungeon's sheet, which its entry must name among its looks.</summary>
+    public string Look(string sprite) => Type!.Looks.Contains(sprite)
+        ? LevelTiles.Look(Dungeon, sprite)
+        : throw new InvalidOperationException($"The {source.Type} entry does not name '{sprite}' among its looks.");
+
+    /// <summary>
+    /// The builder may read only the properties that its entry declares, and falls back on the same default as the
+    /// editor offers.
+    /// </summary>
+    string? Read(string property, string? fallback)
+    {
+        var declared = Type!.Property(property) ?? throw new InvalidOperationException(
+            $"The {source.Type} entry does not declare the property '{property}'.");
+        if (fallback != null && declared is { Default: { } offered, Varies: false } && offered != fallback)
+        {
+            throw new InvalidOperationException(
+                $"The {source.Type} entry offers '{property}' as {offered}, but its builder falls back on {fallback}.");
+        }
+
+        propertiesRead.Add(property);
+        return source.Properties.GetValueOrDefault(property);
+    }
 
     /// <summary>A box larger than any map would be built for ever, or fill the memory.</summary>
     internal void RefuseHugeBox()

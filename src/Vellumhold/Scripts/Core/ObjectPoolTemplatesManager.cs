@@ -66,18 +66,41 @@ public sealed class ObjectPoolTemplatesManager : IndestructibleManager<ObjectPoo
         (collectibleContainerParticle, COLLECTIBLE_CONTAINER_PARTICLE_TEMPLATES_COUNT_TO_RESERVE),
     ];
 
-    /// <summary>What one dungeon needs besides the essentials.</summary>
-    public (Template Template, int Count)[] ReserveOf(Dungeon dungeon) => dungeon switch
+    /// <summary>What the maps of one dungeon need besides the essentials.</summary>
+    public (Template Template, int Count)[] ReserveOf(Dungeon dungeon) =>
+    [
+        .. BuildOrder.Scenes.Select(scene => scene.Name).Where(name => IsLevelOf(dungeon, name))
+            .SelectMany(name => ReserveOf(LevelMap.Load(Run.Current.Content, name)))
+            .Distinct(),
+    ];
+
+    /// <summary>What a map needs besides the essentials: the shots of what it places, and its water's bubbles.</summary>
+    public (Template Template, int Count)[] ReserveOf(LevelMap map)
     {
-        Dungeon.Green => [(shooterProjectile, SHOOTER_PROJECTILE_TEMPLATES_COUNT_TO_RESERVE)],
-        Dungeon.Yellow => [(arrow, ARROW_TEMPLATES_COUNT_TO_RESERVE)],
-        Dungeon.Blue =>
+        var placed = map.Objects.Select(source => source.Type).ToHashSet();
+        var hasWater = map.Layers.TryGetValue(nameof(DungeonController.water), out var water)
+            && water.Contains(LogicalTile.Water);
+        return
         [
-            (waterBubble, WATER_BUBBLE_TEMPLATES_COUNT_TO_RESERVE),
-            (waterSplash, WATER_SPLASH_TEMPLATES_COUNT_TO_RESERVE),
-        ],
-        _ => [],
-    };
+            .. placed.Contains(nameof(Shooter))
+                ? [(shooterProjectile, SHOOTER_PROJECTILE_TEMPLATES_COUNT_TO_RESERVE)]
+                : Array.Empty<(Template, int)>(),
+            .. placed.Contains(nameof(ArrowShooter))
+                ? [(arrow, ARROW_TEMPLATES_COUNT_TO_RESERVE)]
+                : Array.Empty<(Template, int)>(),
+            .. hasWater
+                ?
+                [
+                    (waterBubble, WATER_BUBBLE_TEMPLATES_COUNT_TO_RESERVE),
+                    (waterSplash, WATER_SPLASH_TEMPLATES_COUNT_TO_RESERVE),
+                ]
+                : Array.Empty<(Template, int)>(),
+        ];
+    }
+
+    static bool IsLevelOf(Dungeon dungeon, string scene) =>
+        scene.StartsWith($"{dungeon}Dungeon", StringComparison.Ordinal)
+        && (char.IsAsciiDigit(scene[^1]) || scene.EndsWith("BossFight", StringComparison.Ordinal));
 
     protected override void OnStart()
     {

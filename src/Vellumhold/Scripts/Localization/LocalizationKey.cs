@@ -216,4 +216,5 @@ public enum LocalizationKey
     ReviveWindowText,
     ReviveWindowButton,
     ProgressNotSavedMessage,
+    ProgressNotReadMessage,
 }

@@ -10,6 +10,10 @@ public sealed partial class GooglePlayGamesManager
     static readonly PerRun<double> lastTimeGameProgressWasSaved = new();
     static readonly PerRun<bool> playerWasToldProgressIsNotKept = new();
 
+    // The frame of the latest save that moved the record to its kept copy. The saves of one frame are one change
+    // (a level end saves its coin bonus, its life and the level), so the kept copy is what stood before all of them.
+    static readonly PerRun<int> frameWhenCopyWasKept = new(() => -1);
+
     static ISavedGames Cloud => Host.Services.SavedGames;
 
     public static bool IsAuthenticated() => Host.Services.Account.IsSignedIn;
@@ -51,7 +55,7 @@ public sealed partial class GooglePlayGamesManager
     {
         Data = new SavedGameData { TotalTimePlayed = TotalTimePlayed };
         CountPlayedTime();
-        WriteLocalFile();
+        WriteLocalFile(startsAfresh: true);
         if (!IsAuthenticated())
             return;
 
@@ -96,25 +100,28 @@ public sealed partial class GooglePlayGamesManager
     static void FinishLoading(SavedGameData? cloud, bool cloudIsKnown)
     {
         var local = IsReady ? Data : ReadLocalFile();
-        if (cloudIsKnown && SavedCopies.CloudIsNewer(local, cloud))
-        {
-            Data = cloud!;
+        var choice = SavedCopies.Choose(local, cloud, cloudIsKnown);
+        Data = choice == SavedCopy.TakeCloud ? cloud! : local;
+        if (choice == SavedCopy.TakeCloud)
             WriteLocalFile();
-        }
-        else
-        {
-            Data = local;
-            if (cloudIsKnown && !SavedCopies.AreAlike(local, cloud))
-                Cloud.Open(SAVED_GAMES_FILE_NAME, CommitToCloud);
-        }
+        else if (choice == SavedCopy.PushLocal)
+            Cloud.Open(SAVED_GAMES_FILE_NAME, CommitToCloud);
 
         UpdateUIElements();
         UIManager.Hide(UIScreens.GooglePlayGamesAuthenticationLoadingScreen);
         IsReady = true;
     }
 
-    static SavedGameData? ToRecord(byte[]? bytes) =>
-        bytes is { Length: > 0 } ? BinarySerialization.BytesToObject<SavedGameData>(bytes) : null;
+    static SavedGameData? ToRecord(byte[]? bytes)
+    {
+        if (bytes is not { Length: > 0 })
+            return null;
+
+        var record = BinarySerialization.BytesToObject<SavedGameData>(bytes);
+        if (record == null)
+            Log.Warning($"The cloud's saved game '{SAVED_GAMES_FILE_NAME}' is damaged, so this machine's record replaces it.");
+        return record;
+    }
 
     static void UpdateUIElements() => MainMenu.UpdateUIElements();
 
@@ -137,17 +144,35 @@ public sealed partial class GooglePlayGamesManager
         Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(Data), _ => { });
     }
 
-    static SavedGameData ReadLocalFile() =>
-        BinarySerialization.GetFromFileOrPrevious<SavedGameData>(BinarySerialization.OfflineSavedDataFilePath)
-        ?? new SavedGameData();
-
-    static void WriteLocalFile()
+    /// <summary>
+    /// The newest readable record on this machine, or a new one. A record that is there but cannot be read is left
+    /// untouched, and the player is told where it lies.
+    /// </summary>
+    static SavedGameData ReadLocalFile()
     {
-        var path = BinarySerialization.OfflineSavedDataFilePath;
-        if (BinarySerialization.SaveToFile(path, Data, keepPrevious: true) || playerWasToldProgressIsNotKept.Value)
+        if (BinarySerialization.OfflineSavedDataFile is not { } file)
+            return new SavedGameData();
+
+        var record = file.Read(BinarySerialization.BytesToObject<SavedGameData>, SavedCopies.IsNewer);
+        if (file.Unread is [var unread, ..])
+            ProgressNotReadMessage.Show(unread);
+        return record ?? new SavedGameData();
+    }
+
+    /// <param name="startsAfresh">Whether no earlier progress may stay on disk, not even as the kept copy.</param>
+    static void WriteLocalFile(bool startsAfresh = false)
+    {
+        var file = BinarySerialization.OfflineSavedDataFile;
+        var keepsPrevious = !startsAfresh && frameWhenCopyWasKept.Value != Time.Frame;
+        var bytes = BinarySerialization.ObjectToBytes(Data);
+        var isWritten = file != null && (!startsAfresh || file.Delete()) && file.Write(bytes, keepsPrevious);
+        if (isWritten && keepsPrevious)
+            frameWhenCopyWasKept.Value = Time.Frame;
+        if (isWritten || playerWasToldProgressIsNotKept.Value)
             return;
 
         playerWasToldProgressIsNotKept.Value = true;
+        Log.Write("The player is told that progress cannot be saved.");
         UIManager.Show(UIScreens.ProgressNotSavedMessage);
     }
 }

@@ -39,6 +39,7 @@ public sealed class UIScreens(IEnumerable<Template> assets) : IndestructibleMana
     public static Template? SpeedrunModeLockedMessage => Find();
     public static Template? GooglePlayGamesSignOutMessage => Find();
     public static Template? ProgressNotSavedMessage => Find();
+    public static Template? ProgressNotReadMessage => Find();
 
     /// <summary>What the catalog holds.</summary>
     public IReadOnlyCollection<Template> Catalog => assets.Values;

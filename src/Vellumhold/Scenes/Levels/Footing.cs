@@ -1,7 +1,7 @@
-namespace Vellumhold.Tools;
+namespace Vellumhold;
 
 /// <summary>What an object needs of every cell that it stands in or passes through.</summary>
-enum Footing
+public enum Footing
 {
     /// <summary>It may be set into a wall.</summary>
     Anywhere,

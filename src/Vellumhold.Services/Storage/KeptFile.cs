@@ -1,0 +1,163 @@
+namespace Vellumhold.Services;
+
+/// <summary>
+/// A file that keeps, beside it, the version that its latest change replaced, to fall back on when it is damaged.
+/// This is the one place that knows the kept copy's name, writes it, reads it back, sets it aside and deletes it.
+/// </summary>
+/// <remarks>
+/// A copy that exists but cannot be read (another owner's, or a disk error) is moved aside as
+/// <see cref="UNREAD_EXTENSION"/>, untouched, and read again at each later read until it can be: then the newer of it
+/// and the file goes on.
+/// </remarks>
+public sealed class KeptFile(DataFiles files, string path)
+{
+    public const string PREVIOUS_SUFFIX = ".previous";
+    public const string UNREAD_EXTENSION = ".unread";
+
+    readonly List<string> unread = [];
+
+    public string Path => path;
+
+    public string PreviousPath => path + PREVIOUS_SUFFIX;
+
+    /// <summary>Where the copies lie that could not be read at the latest read.</summary>
+    public IReadOnlyList<string> Unread => unread;
+
+    /// <summary>
+    /// The value of the file or, when it is damaged or cannot be read, of its kept copy; null when neither holds one,
+    /// and when the file is missing, whatever the kept copy holds. A replace cut off between its renames is finished
+    /// first, and a copy set aside unread that reads again goes on when it is newer.
+    /// </summary>
+    /// <param name="decode">The value in the bytes, or null when they hold none.</param>
+    /// <param name="isNewer">Whether the first value holds later progress than the second.</param>
+    public T? Read<T>(Func<byte[], T?> decode, Func<T, T, bool> isNewer) where T : class
+    {
+        unread.Clear();
+        var waiting = UnreadCopies();
+        FinishCutOffReplace(decode, isNewer);
+
+        T? value;
+        if (File.Exists(path))
+        {
+            value = ReadCopy(path, decode) ?? ReadCopy(PreviousPath, decode);
+        }
+        else if (waiting.Length > 0)
+        {
+            value = ReadCopy(PreviousPath, decode);
+        }
+        else
+        {
+            // Deleted by hand: a new start, which the version before the deletion must not come back into.
+            Delete(PreviousPath);
+            value = null;
+        }
+
+        foreach (var copy in waiting)
+            value = TakeBack(copy, value, decode, isNewer);
+        return value;
+    }
+
+    /// <summary>
+    /// Replaces the file whole, and tells whether that worked. With <paramref name="keepsPrevious"/>, the file
+    /// replaced becomes the kept copy; else the kept copy stays as it is.
+    /// </summary>
+    public bool Write(byte[] bytes, bool keepsPrevious) =>
+        files.Write(path, bytes, keepsPrevious ? PreviousPath : null);
+
+    /// <summary>Deletes the file, its kept copy and the copies set aside unread, and tells whether all went.</summary>
+    public bool Delete() =>
+        new[] { path, PreviousPath }.Concat(UnreadCopies()).Aggregate(true, (done, copy) => Delete(copy) && done);
+
+    T? ReadCopy<T>(string copy, Func<byte[], T?> decode) where T : class
+    {
+        var (bytes, problem, mayReadLater) = files.TryRead(copy);
+        if (mayReadLater)
+        {
+            // Left in place, the next save would replace it.
+            unread.Add(files.SetAside(copy, problem + ", so it waits to be read again", UNREAD_EXTENSION) ?? copy);
+            return null;
+        }
+
+        if (problem != null)
+            files.SetAside(copy, problem);
+        else if (bytes != null && decode(bytes) is { } value)
+            return value;
+        else if (bytes != null)
+            files.SetAside(copy);
+        return null;
+    }
+
+    T? TakeBack<T>(string copy, T? value, Func<byte[], T?> decode, Func<T, T, bool> isNewer) where T : class
+    {
+        var (bytes, _, mayReadLater) = files.TryRead(copy);
+        if (mayReadLater || bytes == null)
+        {
+            unread.Add(copy);
+            return value;
+        }
+
+        if (decode(bytes) is not { } returned)
+        {
+            files.SetAside(copy);
+            return value;
+        }
+
+        if (value != null && !isNewer(returned, value))
+        {
+            files.Warn($"'{copy}' can be read again, but '{path}' is newer, so it was deleted.");
+            Delete(copy);
+            return value;
+        }
+
+        var keeps = File.Exists(path) && !Directory.Exists(PreviousPath);
+        if (!files.Change(path, () => Replace(copy, keeps)))
+            return value;
+
+        files.Warn($"'{copy}' can be read again and is the newest, so it is '{path}' again.");
+        return returned;
+    }
+
+    void Replace(string copy, bool keepsPrevious)
+    {
+        if (keepsPrevious)
+            File.Replace(copy, path, PreviousPath, ignoreMetadataErrors: true);
+        else
+            File.Move(copy, path, overwrite: true);
+    }
+
+    // Where renaming the file to its kept copy and the draft to the file are two steps, a kill between them leaves the
+    // newest version in a finished draft.
+    void FinishCutOffReplace<T>(Func<byte[], T?> decode, Func<T, T, bool> isNewer) where T : class
+    {
+        if (System.IO.Path.Exists(path) || !File.Exists(PreviousPath))
+            return;
+
+        (string Draft, T Value)? newest = null;
+        foreach (var draft in AtomicFile.DraftsOf(path))
+        {
+            var value = files.TryRead(draft).Bytes is { } bytes ? decode(bytes) : null;
+            if (value != null && (newest == null || isNewer(value, newest.Value.Value)))
+                newest = (draft, value);
+        }
+
+        if (newest is { Draft: var finished } && files.Change(path, () => File.Move(finished, path)))
+            files.Warn($"'{path}' was missing after a replace that was cut off; its finished draft was put in its place.");
+    }
+
+    string[] UnreadCopies()
+    {
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+        var name = System.IO.Path.GetFileName(path) + UNREAD_EXTENSION;
+        return Directory.Exists(folder)
+            ? [.. Directory.GetFiles(folder, name + "*").Where(copy => IsUnreadName(copy, name)).Order(StringComparer.Ordinal)]
+            : [];
+
+        static bool IsUnreadName(string copy, string name)
+        {
+            var end = System.IO.Path.GetFileName(copy)[name.Length..];
+            return end.Length == 0 || (end[0] == '-' && end[1..].All(char.IsAsciiDigit) && end.Length > 1);
+        }
+    }
+
+    bool Delete(string copy) => files.Delete(copy);
+}
