@@ -13,7 +13,7 @@ public static class WindowsResources
     /// <summary>Where the file lies, from the content folder.</summary>
     public const string PATH = "../src/Vellumhold.Desktop/Windows/vellumhold.res";
 
-    const string SOURCE = "Art/Sources/brand.art";
+    const string SOURCE = "brand";
     const string ICON = "icon";
 
     /// <summary>The icon's sizes, each a whole multiple of the drawing, so that its pixels stay crisp.</summary>
@@ -57,8 +57,8 @@ public static class WindowsResources
     static (int Size, byte[] Png)[] Icons(ContentFolder content)
     {
         var palette = new Palette(content);
-        var drawing = ArtSource.Read(SOURCE, content.ReadText(SOURCE), palette).Find(entry => entry.Name == ICON)
-            ?? throw new ContentException($"{SOURCE}: there is no sprite '{ICON}'");
+        var drawing = ArtSource.Read(content, SOURCE, palette).Find(entry => entry.Name == ICON)
+            ?? throw new ContentException($"The art source '{SOURCE}' has no sprite '{ICON}'.");
         var frame = drawing.Frames[0];
         return [.. IconScales.Select(scale => (frame.Width * scale, Png.EncodeTrueColour(Scaled(frame, scale), palette)))];
     }
