@@ -62,7 +62,8 @@ start_game() {
     # A search can fail while a window that passes by is looked at, as Wine shows some, so it is tried again.
     window=
     for _ in $(seq 120); do
-        window=$(xdotool search --onlyvisible --name '^Vellumhold$' 2>/dev/null | head -n 1) && [ -n "$window" ] && break
+        window=$(xdotool search --onlyvisible --name '^Vellumhold$' 2>/dev/null | head -n 1) || true
+        [ -z "$window" ] || break
         kill -0 "$game_pid" 2>/dev/null || fail "the game ended before its window opened"
         sleep 0.5
     done

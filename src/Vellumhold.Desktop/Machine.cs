@@ -24,7 +24,7 @@ static unsafe class Machine
         };
     }
 
-    /// <summary>Whether this is Wine, which runs Windows programs on other systems, rather than Windows itself.</summary>
+    /// <summary>Whether this is Wine, which runs Windows programs on other systems, and not Windows itself.</summary>
     public static bool IsWine =>
         OperatingSystem.IsWindows()
         && NativeLibrary.TryLoad("ntdll.dll", out var system)

@@ -28,7 +28,8 @@ public static class WindowsResources
 
     public static Command Create()
     {
-        var command = new Command("windows-resources", $"Write the Windows executable's icon, name and version ({PATH}).");
+        var command = new Command(
+            "windows-resources", $"Write the Windows executable's icon, name and version ({PATH}).");
         command.SetAction(_ =>
         {
             var content = ContentFolder.Locate();
@@ -60,7 +61,10 @@ public static class WindowsResources
         var drawing = ArtSource.Read(content, SOURCE, palette).Find(entry => entry.Name == ICON)
             ?? throw new ContentException($"The art source '{SOURCE}' has no sprite '{ICON}'.");
         var frame = drawing.Frames[0];
-        return [.. IconScales.Select(scale => (frame.Width * scale, Png.EncodeTrueColour(Scaled(frame, scale), palette)))];
+        return
+        [
+            .. IconScales.Select(scale => (frame.Width * scale, Png.EncodeTrueColour(Scaled(frame, scale), palette))),
+        ];
     }
 
     static Picture Scaled(Picture picture, int scale)
@@ -116,7 +120,9 @@ public static class WindowsResources
         var fixedPart = new MemoryStream();
         var major = (uint)(version.Major << 16 | version.Minor);
         var minor = (uint)(version.Build << 16 | Math.Max(0, version.Revision));
-        foreach (var value in new uint[] { 0xFEEF04BD, 0x10000, major, minor, major, minor, 0x3F, 0, 0x40004, 1, 0, 0, 0 })
+        // Signature, layout, file and product versions, flags, Windows NT, an application, no subtype, no date.
+        uint[] fixedValues = [0xFEEF04BD, 0x10000, major, minor, major, minor, 0x3F, 0, 0x40004, 1, 0, 0, 0];
+        foreach (var value in fixedValues)
             DoubleWord(fixedPart, value);
 
         return Block(

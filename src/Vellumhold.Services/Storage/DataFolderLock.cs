@@ -6,14 +6,14 @@ namespace Vellumhold.Services;
 /// </summary>
 /// <remarks>
 /// The file is opened unshared, which locks it whole: an exclusive lock on Unix, the sharing mode on Windows. Its first
-/// byte is locked too, which is the lock that the Windows release under Wine shares with the Linux release, and two Wine
-/// installations with each other: Wine keeps the sharing mode to itself, but passes byte locks on to Unix.
+/// byte is locked too, which is the lock that the Windows release under Wine shares with the Linux release, and two
+/// Wine installations with each other: Wine keeps the sharing mode to itself, but passes byte locks on to Unix.
 /// </remarks>
 public sealed class DataFolderLock : IDisposable
 {
     public const string FILE_NAME = "vellumhold.lock";
 
-    /// <summary>Where something that cannot be opened stands at the lock's name, the next name is used instead.</summary>
+    /// <summary>Where what stands at the lock's name cannot be opened, the next name is used instead.</summary>
     const int NAMES = 10;
 
     readonly FileStream? file;
@@ -66,8 +66,8 @@ public sealed class DataFolderLock : IDisposable
         FileStream? file = null;
         try
         {
-            // Opened for writing too, a pipe in place of the file does not wait for a writer. A pipe takes no byte lock,
-            // and the runtime has none on macOS.
+            // Opened for writing too, a pipe in place of the file does not wait for a writer. A pipe takes no byte
+            // lock, and the runtime has none on macOS.
             file = new FileStream(path, FileMode.OpenOrCreate, access, FileShare.None);
             if (access == FileAccess.ReadWrite && file.CanSeek && !OperatingSystem.IsMacOS())
                 file.Lock(0, 1);

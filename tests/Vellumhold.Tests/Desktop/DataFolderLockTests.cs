@@ -29,7 +29,7 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(next);
     }
 
-    /// <summary>What stands at the lock's name may not be opened; the folder can still be written, and locked.</summary>
+    /// <summary>What stands at the lock's name cannot be opened, but the folder can be written, and locked.</summary>
     [Fact]
     public void A_folder_under_the_locks_name_does_not_let_a_second_copy_in()
     {

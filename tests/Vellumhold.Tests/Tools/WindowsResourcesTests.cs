@@ -4,7 +4,7 @@ namespace Vellumhold.Tests;
 
 public sealed class WindowsResourcesTests
 {
-    /// <summary>A new version or a new icon needs the file written again, or the Windows release shows the old ones.</summary>
+    /// <summary>A new version or icon needs the file written again, or the Windows release shows the old ones.</summary>
     [Fact]
     public void The_windows_resources_are_baked_from_the_icon_and_the_version_of_today()
     {
