@@ -24,8 +24,8 @@ static class ChaseTemplates
 
     public static SceneObject BigObstacle(PlacedObject placed)
     {
-        var (target, speed) = (placed.Ends().End, placed.Number("speed", 2));
-        var height = placed.Extent("wallHeight", DEFAULT_HEIGHT);
+        var (target, speed) = (placed.Ends().End, placed.Number("speed"));
+        var height = placed.Extent("wallHeight");
         var chaser = Body(placed.Dungeon, height);
         chaser.Position = placed.Position;
         chaser.Add(new Obstacle());

@@ -27,7 +27,7 @@ static class EnemyTemplates
 
     public static SceneObject Frog(PlacedObject placed)
     {
-        var frog = Frog(placed.Position, placed.Number("jumpTimeOffset", 0));
+        var frog = Frog(placed.Position, placed.Number("jumpTimeOffset"));
         frog.SceneObject.Name = placed.Name;
         ReadProperties(placed, frog);
         return frog.SceneObject;
@@ -58,7 +58,7 @@ static class EnemyTemplates
     public static SceneObject Scorpion(PlacedObject placed)
     {
         var path = placed.WaypointsParent();
-        var first = (int)placed.Number("waypointIndexToStart", 0);
+        var first = (int)placed.Number("waypointIndexToStart");
         if (first < 0 || first >= path.SceneObject.Children.Count)
             throw placed.Fault($"'waypointIndexToStart' is {first}, and its path has no such point");
 
@@ -92,7 +92,7 @@ static class EnemyTemplates
             leftProjectile = ProjectileTemplates.Claw("enemies/claw", HorizontalProjectileMovingSide.Left),
             rightProjectile = ProjectileTemplates.Claw("enemies/claw", HorizontalProjectileMovingSide.Right),
             shootingSprite = Sprites.One("enemies/crab-shoot"),
-            shootTimeOffset = placed.Number("shootTimeOffset", 0),
+            shootTimeOffset = placed.Number("shootTimeOffset"),
             hiddenWall = placed.HiddenWall(),
         };
         return new SceneObject("CrabAndClaws").With(
@@ -146,8 +146,8 @@ static class EnemyTemplates
 
     static void ReadProperties(PlacedObject placed, Enemy enemy)
     {
-        enemy.dieWithJump = placed.Flag("dieWithJump", enemy.dieWithJump);
-        enemy.dropCollectables = placed.Flag("dropCollectables", enemy.dropCollectables);
+        enemy.dieWithJump = placed.Flag("dieWithJump");
+        enemy.dropCollectables = placed.Flag("dropCollectables");
         enemy.collectablesToDrop = PickupTemplates.CollectablesToDrop(placed);
     }
 

@@ -38,7 +38,7 @@ static class GunTemplates
             Transform = { LocalScale = new Vector2(side, 1) },
         };
 
-        var interval = placed.Positive("interval", 2);
+        var interval = placed.Positive("interval");
         var frames = Sprites.Frames(placed.Look("arrow-shooter"));
         var renderer = new SpriteRenderer(frames[0], SortingLayers.TERRAIN) { SortingOrder = 2, FlipX = facesLeft };
         var animator = new Animator(new AnimationClip([], interval)
@@ -46,7 +46,7 @@ static class GunTemplates
             Events = [(interval, shooter.Shoot)],
             Pose = time => renderer.Sprite = frames[shooter.IsRunning ? FrameAt(time) : 0],
         });
-        animator.Play(1 - placed.Positive("delay", 1) / interval % 1);
+        animator.Play(1 - placed.Positive("delay") / interval % 1);
         return placed.Create(renderer, BlockTemplates.FlushBox(Vector2.One), animator, new Rock()).With(muzzle);
 
         int FrameAt(float time) =>
@@ -56,10 +56,10 @@ static class GunTemplates
     public static SceneObject LavaJet(PlacedObject placed)
     {
         var fireball = new Fireball { sprites = Sprites.Frames("hazards/lava-jet") };
-        fireball.initialTimeToShow = placed.Number("initialTimeToShow", fireball.initialTimeToShow);
-        fireball.timeToShow = placed.Number("timeToShow", fireball.timeToShow);
+        fireball.initialTimeToShow = placed.Number("initialTimeToShow");
+        fireball.timeToShow = placed.Number("timeToShow");
 
-        var speed = MathF.Sqrt(2 * PhysicsManager.GRAVITY.Length() * (placed.Positive("leapHeight", 3) + JET_DEPTH));
+        var speed = MathF.Sqrt(2 * PhysicsManager.GRAVITY.Length() * (placed.Positive("leapHeight") + JET_DEPTH));
         var jet = new SceneObject(
             "Jet",
             new SpriteRenderer(fireball.sprites[0], SortingLayers.ENEMIES),
@@ -94,18 +94,18 @@ static class GunTemplates
         if (placed.Waypoints(atLeast: 0).Length > 0)
         {
             (gun.type, gun.end) = (LaserGunType.Move, placed.Ends().End);
-            gun.moveSpeed = placed.Positive("moveSpeed", gun.moveSpeed);
+            gun.moveSpeed = placed.Positive("moveSpeed");
         }
         else
         {
-            gun.rotationSpeed = placed.Number("rotationSpeed", gun.rotationSpeed);
+            gun.rotationSpeed = placed.Number("rotationSpeed");
         }
 
         var harm = new BoxCollider(Layers.HAZARD, new Vector2(0.14f, 0)) { IsTrigger = true };
         return placed.Create().With(
             new SceneObject("Gun", new SpriteRenderer(Sprites.One("hazards/laser-gun"), SortingLayers.ENEMIES), gun)
             {
-                Transform = { Rotation = placed.Number("angle", 0) },
+                Transform = { Rotation = placed.Number("angle") },
             },
             new SceneObject("Beam", line, harm, gun.laserBeam),
             new SceneObject("Hit", new SpriteRenderer(null, SortingLayers.EFFECTS), gun.laserHit));

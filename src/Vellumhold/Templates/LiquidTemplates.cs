@@ -53,7 +53,7 @@ static class LiquidTemplates
     public static SceneObject MobileLava(PlacedObject placed)
     {
         var lava = new MobileLava { sprites = Sprites.Frames("hazards/lava"), surfaceTemplate = LavaSurface };
-        lava.speed = placed.Positive("speed", lava.speed);
+        lava.speed = placed.Positive("speed");
         var body = LavaBody(placed, lava, extraDepth: placed.Level.Map.Area.Size.Y);
         body.Get<TiledSpriteRenderer>().Color = Color.White with { A = RISING_LAVA_OPACITY };
 

@@ -38,7 +38,7 @@ static class PlatformTemplates
             slipperyMaterial = Materials.Slippery,
         };
         var deck = Deck("Platform", "devices/platform-swing", platform);
-        var tip = Transform.Marker(new Vector2(-placed.Extent("length", 3), 0));
+        var tip = Transform.Marker(new Vector2(-placed.Extent("length"), 0));
         var pivot = new SceneObject("Pivot").With(tip.SceneObject);
 
         var goesRound = placed.Flag("goesRound");
@@ -49,9 +49,9 @@ static class PlatformTemplates
             platformPivot = tip,
             animationCurve = goesRound ? Round : Swing,
         };
-        rotator.startTime = placed.Number("startTime", rotator.startTime);
+        rotator.startTime = placed.Number("startTime");
         rotator.rotationTime = placed.Positive("rotationTime", rotator.rotationTime * (goesRound ? 2 : 1));
-        rotator.startRotation = placed.Number("startRotation", rotator.startRotation);
+        rotator.startRotation = placed.Number("startRotation");
         rotator.endRotation =
             placed.Number("endRotation", goesRound ? rotator.startRotation + 360 : rotator.endRotation);
         return placed.Create(Hub(), Chain(pivot.Transform, deck.Transform), rotator).With(pivot, deck);
@@ -61,12 +61,12 @@ static class PlatformTemplates
     {
         var frames = Sprites.Frames("devices/platform-onoff");
         var (solid, flickering, fading, ghost) = (frames[0], frames[1], frames[2], frames[3]);
-        var onTime = placed.Positive("onTime", 2);
-        var period = onTime + placed.Positive("offTime", 2);
+        var onTime = placed.Positive("onTime");
+        var period = onTime + placed.Positive("offTime");
 
         var renderer = new SpriteRenderer(solid, SortingLayers.FIXTURES);
         var platform = new OnOffPlatform { edgeCollider2D = Surface() };
-        platform.delayToStart = placed.Number("delayToStart", 0);
+        platform.delayToStart = placed.Number("delayToStart");
         platform.animator = new Animator(new AnimationClip([], period)
         {
             Events = [(onTime, platform.DeactivateCollider), (period, platform.ActivateCollider)],
@@ -88,7 +88,7 @@ static class PlatformTemplates
     public static SceneObject Spring(PlacedObject placed)
     {
         var spring = new Spring { movingSprite = Sprites.One(placed.Look("spring-pressed")) };
-        spring.jumpHeight = placed.Positive("jumpHeight", spring.jumpHeight);
+        spring.jumpHeight = placed.Positive("jumpHeight");
         return placed.Create(
             new SpriteRenderer(Sprites.One(placed.Look("spring")), SortingLayers.FIXTURES),
             new BoxCollider(Layers.GROUND, new Vector2(0.9f, 0.55f)) { Offset = new Vector2(0, -0.225f) },

@@ -33,7 +33,7 @@ static class SpikeTemplates
         {
             spriteRenderer = spike.Get<SpriteRenderer>(),
             retractablePosition = hidingPlace,
-            timeToStart = placed.Number("timeToStart", 0) + index * placed.Number("stagger", 0),
+            timeToStart = placed.Number("timeToStart") + index * placed.Number("stagger"),
         });
         return Socket(placed).With(spike, hidingPlace.SceneObject);
     });
@@ -45,7 +45,7 @@ static class SpikeTemplates
         var spike = new MobileSpike
         {
             spriteRenderer = blades.Get<SpriteRenderer>(),
-            startInShowPosition = placed.Flag("startInShowPosition", true),
+            startInShowPosition = placed.Flag("startInShowPosition"),
         };
         spike.animator = new Animator(new AnimationClip([], MobileSpike.ANIMATION_LENGTH)
         {
@@ -64,10 +64,10 @@ static class SpikeTemplates
     /// <summary>Spiked balls on chains or, with chains of no length, a saw.</summary>
     public static SceneObject RotatingSpike(PlacedObject placed)
     {
-        var length = placed.Number("length", 0);
+        var length = placed.Number("length");
         var spike = new RotatingSpike();
         spike.speed = placed.Number("speed", length > 0 ? spike.speed : SAW_SPEED);
-        spike.direction = placed.Choice("direction", spike.direction);
+        spike.direction = placed.Choice<RotationalDirection>("direction");
         if (length <= 0)
         {
             return placed.Text("arms") == null && placed.Text("angle") == null
@@ -78,7 +78,7 @@ static class SpikeTemplates
         if (length > LevelMap.LONGEST_SIDE)
             throw placed.Fault($"'length' must be at most {LevelMap.LONGEST_SIDE}");
         var hub = placed.Create(PlatformTemplates.Hub(), spike);
-        var arms = placed.Count("arms", 1);
+        var arms = placed.Count("arms");
         for (var i = 0; i < arms; i++)
         {
             var (sine, cosine) = float.SinCosPi(2f * i / arms);
@@ -89,7 +89,7 @@ static class SpikeTemplates
             ball.Add(PlatformTemplates.Chain(hub.Transform, ball.Transform));
         }
 
-        hub.Transform.Rotation = placed.Number("angle", 0);
+        hub.Transform.Rotation = placed.Number("angle");
         return hub;
     }
 
@@ -110,7 +110,7 @@ static class SpikeTemplates
             axis = way.X != 0 ? Axis.Horizontal : Axis.Vertical,
             moveToHighDirection = way.X + way.Y > 0,
         });
-        mover.speed = placed.Positive("speed", mover.speed);
+        mover.speed = placed.Positive("speed");
         return saw;
     }
 
@@ -118,7 +118,7 @@ static class SpikeTemplates
     {
         var icicle = new RoofSpikeMobile { roofSpikeBrokeTemplate = IcicleShard };
         var drop = CellsToFloor(placed.Level, placed.Cells[index]);
-        var zone = new Vector2(2 * placed.Positive("reach", 1.5f), drop);
+        var zone = new Vector2(2 * placed.Positive("reach"), drop);
         return new SceneObject(
             "RoofSpike",
             new BoxCollider(Layers.ZONE, zone) { IsTrigger = true, Offset = new Vector2(0, (1 - drop) / 2) },
@@ -136,7 +136,7 @@ static class SpikeTemplates
         var box = path.SceneObject.Children
             .Select(point => new Bounds(point.Position, point.Position))
             .Aggregate((all, point) => all.Enclosing(point));
-        var shift = new Vector2(placed.Number("centerX", 0), placed.Number("centerY", 0));
+        var shift = new Vector2(placed.Number("centerX"), placed.Number("centerY"));
         var (first, second) = (Block(), Block());
         return placed.Create(new SpikeBlocks
         {
@@ -168,8 +168,8 @@ static class SpikeTemplates
     public static SceneObject FloorShock(PlacedObject placed)
     {
         var shock = new FloorShock { waypoints = placed.Waypoints(), sprites = Sprites.Frames("hazards/shock") };
-        shock.waypointsIndex = (int)placed.Number("waypointsIndex", shock.waypointsIndex);
-        shock.moveSpeed = placed.Positive("moveSpeed", shock.moveSpeed);
+        shock.waypointsIndex = (int)placed.Number("waypointsIndex");
+        shock.moveSpeed = placed.Positive("moveSpeed");
         return placed.Create(Picture("shock"), Harm(0.28f), new Obstacle(), shock);
     }
 
@@ -204,7 +204,7 @@ static class SpikeTemplates
         var look = Sprites.One(placed.Look("spike-plate"));
         var plate = new SpriteRenderer(look, SortingLayers.TERRAIN) { SortingOrder = 2 };
         var socket = new SceneObject("Socket", components).With(new SceneObject("Plate", plate));
-        socket.Transform.Rotation = (int)placed.Choice("direction", SpikeDirection.Up);
+        socket.Transform.Rotation = (int)placed.Choice<SpikeDirection>("direction");
         return socket;
     }
 

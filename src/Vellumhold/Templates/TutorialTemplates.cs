@@ -11,7 +11,7 @@ static class TutorialTemplates
 
     /// <summary>The screen shows this zone's hint; a sign would vanish with the zone.</summary>
     public static SceneObject Walk(PlacedObject placed) =>
-        Zone(placed, new WalkTutorial { showTopMessageOnPlayerEnter = false, hasSign = false });
+        Zone(placed, new WalkTutorial { showTopMessageOnPlayerEnter = false });
 
     /// <summary>A zone that chooses its hint by the player's device.</summary>
     public static SceneObject ForButton<T>(PlacedObject placed) where T : Tutorial, new() =>
@@ -27,7 +27,7 @@ static class TutorialTemplates
 
     static SceneObject Zone(PlacedObject placed, Tutorial tutorial)
     {
-        tutorial.hasSign = placed.Flag(nameof(Tutorial.hasSign), tutorial.hasSign);
+        tutorial.hasSign = placed.Flag(nameof(Tutorial.hasSign));
         tutorial.signSpriteOff = Sprites.One("devices/sign-off");
         tutorial.signSpriteOn = Sprites.One("devices/sign-on");
         tutorial.sign = new SpriteRenderer(tutorial.signSpriteOff, SortingLayers.FIXTURES);

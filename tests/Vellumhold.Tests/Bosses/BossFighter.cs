@@ -15,26 +15,28 @@ public sealed class BossFighter
     readonly DroppedEmerald emerald;
     readonly ArenaWatcher watcher;
     readonly HeroForecast forecast;
+    readonly FightWatch? watch;
     int bossHealth = Boss.FULL_HEALTH;
     int framesOfBlinkLeft;
     int jumps;
     int framesSinceJump = HeroForecast.FRAMES_BETWEEN_JUMPS;
 
-    BossFighter(TestGame game)
+    BossFighter(TestGame game, FightWatch? watch = null)
     {
-        this.game = game;
+        (this.game, this.watch) = (game, watch);
         (hero, boss, emerald) = (game.Player, game.The<Boss>(), game.The<DroppedEmerald>());
         forecast = new HeroForecast(boss);
         watcher = new ArenaWatcher(game, forecast.Room);
     }
 
     /// <summary>Fights in the open arena until the emerald is taken, and returns how often the hero died.</summary>
-    public static int Win(TestGame game)
+    /// <param name="watch">Shown every frame of the fight.</param>
+    public static int Win(TestGame game, FightWatch? watch = null)
     {
         var (arena, deadline) = (game.Scene, Time.Frame + PATIENCE);
         for (var deaths = 0; ; deaths++)
         {
-            var attempt = new BossFighter(game.UntilScene(arena));
+            var attempt = new BossFighter(game.UntilScene(arena), watch);
             while (!attempt.hero.IsDead && attempt.emerald.spriteRenderer.Enabled)
             {
                 Assert.True(Time.Frame < deadline, $"The boss of {arena} still stands, after {deaths} deaths.");
@@ -63,6 +65,7 @@ public sealed class BossFighter
         if (hero.Position.X < forecast.Room.Min.X || hero.Position.Y > forecast.Room.Max.Y)
         {
             game.Release(Pad.Left).Hold(Pad.Right).Step();
+            watch?.Look(game, isInArena: false);
             return;
         }
 
@@ -84,6 +87,7 @@ public sealed class BossFighter
             game.Hold(Pad.Shoot).Release(Pad.Shoot);
 
         game.Step();
+        watch?.Look(game, isInArena: true);
         CountJumps(tookOff: hero.GoingUp && hero.Velocity.Y > now.RisingSpeed, pressed: move.FirstJump == 0);
     }
 

@@ -1,28 +1,67 @@
+using Xunit.Abstractions;
+
 namespace Vellumhold.Tests;
 
-public sealed class BossTests
+public sealed class BossTests(ITestOutputHelper output)
 {
     const int SEEDS = 4;
+    const int FIGHT_SEEDS = 6;
 
     public static TheoryData<Dungeon> Guarded => [Dungeon.Green, Dungeon.Yellow, Dungeon.Blue];
 
+    public static TheoryData<Dungeon, int> Fights()
+    {
+        var fights = new TheoryData<Dungeon, int>();
+        foreach (var dungeon in new[] { Dungeon.Green, Dungeon.Yellow, Dungeon.Blue })
+        {
+            for (var seed = 1; seed <= FIGHT_SEEDS; seed++)
+                fights.Add(dungeon, seed);
+        }
+
+        return fights;
+    }
+
+    /// <summary>And all the while the boss is in sight, and never hidden under a finger's control.</summary>
+    [Theory]
+    [MemberData(nameof(Fights))]
+    public void Each_boss_is_beaten_from_three_hearts_and_gives_up_its_emerald(Dungeon dungeon, int seed)
+    {
+        using var game = new TestGame(new TestSetup { Scene = Arena(dungeon), Seed = seed });
+        Assert.Equal(3, game.Player.Health);
+        var watch = new FightWatch();
+
+        // A later start meets the boss's round at another point.
+        var deaths = BossFighter.Win(game.Wait(seed * 0.7f), watch);
+
+        output.WriteLine($"{dungeon}, seed {seed}: {deaths} deaths, {watch}");
+        Assert.InRange(deaths, 0, 3);
+        Assert.Equal(0, game.The<Boss>().Health);
+        Assert.Empty(game.Active<Enemy>());
+        game.UntilScene("Emerald");
+        Assert.InRange(watch.ShareInView, 0.9f, 1);
+        Assert.Empty(watch.UnseenHits);
+        Assert.Empty(watch.Covers);
+    }
+
     [Theory]
     [MemberData(nameof(Guarded))]
-    public void Each_boss_is_beaten_from_three_hearts_and_gives_up_its_emerald(Dungeon dungeon)
+    public void A_hero_who_dawdles_on_the_way_in_is_hit_by_nothing_it_could_not_see(Dungeon dungeon)
     {
-        for (var seed = 1; seed <= SEEDS; seed++)
+        using var game = TestGame.At(Arena(dungeon));
+        var watch = new FightWatch();
+
+        for (var stop = 0; stop < 12 && !game.Player.IsDead; stop++)
         {
-            using var game = new TestGame(new TestSetup { Scene = Arena(dungeon), Seed = seed });
-            Assert.Equal(3, game.Player.Health);
-
-            // A later start meets the boss's round at another point.
-            var deaths = BossFighter.Win(game.Wait(seed * 0.7f));
-
-            Assert.InRange(deaths, 0, 3);
-            Assert.Equal(0, game.The<Boss>().Health);
-            Assert.Empty(game.Active<Enemy>());
-            game.UntilScene("Emerald");
+            // A step, and then a look round.
+            for (var frame = 0; frame < 2 * Time.TICKS_PER_SECOND; frame++)
+            {
+                (frame < 15 ? game.Hold(Pad.Right) : game.Release(Pad.Right)).Step();
+                watch.Look(game, isInArena: false);
+            }
         }
+
+        output.WriteLine($"{dungeon}: {watch}");
+        Assert.Empty(watch.UnseenHits);
     }
 
     [Theory]

@@ -42,4 +42,19 @@ public sealed class RouteTests
 
         Assert.Contains(complaint, failure.Message);
     }
+
+    [Theory]
+    [InlineData("OrangeDungeon5")]
+    [InlineData("OrangeDungeon9")]
+    [InlineData("PurpleDungeon9")]
+    public void Rising_lava_kills_a_hero_who_stands_at_the_start_within_40_seconds(string level)
+    {
+        using var rehearsal = new Rehearsal(TestGame.Content, level);
+        var (pilot, start) = (rehearsal.Pilot, rehearsal.Pilot.Clock);
+        var outcome = pilot.Play(new Move(Verb.Wait, start + 40));
+        while (outcome == Outcome.Hurt && !Player.Instance!.IsDead)
+            outcome = pilot.Play(new Move(Verb.Wait, start + 40));
+
+        Assert.True(Player.Instance!.IsDead, $"{level}: the hero still stands after 40 s");
+    }
 }

@@ -57,6 +57,19 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
     /// <summary>A property's text, or null where the designer has not set it.</summary>
     public string? Text(string property) => Read(property, fallback: null);
 
+    /// <summary>A number that falls back on the default of the object's entry, as do the others without a fallback.</summary>
+    public float Number(string property) => Number(property, OfferedNumber(property));
+
+    public float Extent(string property) => Extent(property, OfferedNumber(property));
+
+    public int Count(string property) => Count(property, (int)OfferedNumber(property));
+
+    public float Positive(string property) => Positive(property, OfferedNumber(property));
+
+    public bool Flag(string property) => Flag(property, bool.Parse(Offered(property)));
+
+    public T Choice<T>(string property) where T : struct, Enum => Choice(property, Enum.Parse<T>(Offered(property)));
+
     public float Number(string property, float fallback) =>
         Read(property, fallback.ToString(CultureInfo.InvariantCulture)) switch
         {
@@ -81,7 +94,7 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         ? number
         : throw Fault($"'{property}' must be more than 0");
 
-    public bool Flag(string property, bool fallback = false) => Read(property, fallback ? "true" : "false") switch
+    public bool Flag(string property, bool fallback) => Read(property, fallback ? "true" : "false") switch
     {
         null => fallback,
         var text when bool.TryParse(text, out var flag) => flag,
@@ -119,8 +132,7 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
     /// </summary>
     string? Read(string property, string? fallback)
     {
-        var declared = Type!.Property(property) ?? throw new InvalidOperationException(
-            $"The {source.Type} entry does not declare the property '{property}'.");
+        var declared = Declared(property);
         if (fallback != null && declared is { Default: { } offered, Varies: false } && offered != fallback)
         {
             throw new InvalidOperationException(
@@ -130,6 +142,15 @@ public sealed class PlacedObject(MapObject source, LevelBuilder level)
         propertiesRead.Add(property);
         return source.Properties.GetValueOrDefault(property);
     }
+
+    MapProperty Declared(string property) => Type!.Property(property) ?? throw new InvalidOperationException(
+        $"The {source.Type} entry does not declare the property '{property}'.");
+
+    string Offered(string property) => Declared(property) is { Default: { } offered, Varies: false }
+        ? offered
+        : throw new InvalidOperationException($"The {source.Type} entry offers no one default for '{property}'.");
+
+    float OfferedNumber(string property) => float.Parse(Offered(property), CultureInfo.InvariantCulture);
 
     /// <summary>A box larger than any map would be built for ever, or fill the memory.</summary>
     internal void RefuseHugeBox()

@@ -25,9 +25,20 @@ public abstract class Boss : Enemy
 
     public Transform showMarker = null!;
 
+    static readonly PerRun<Boss?> fighting = new();
+
     bool isTakingDamage;
 
+    /// <summary>The boss of the arena, while it fights; none in a cutscene.</summary>
+    public static Boss? Fighting => fighting.Value is { SceneObject.IsDestroyed: false } boss ? boss : null;
+
     public int Health { get; set; } = FULL_HEALTH;
+
+    /// <summary>Neither blinking after a hit nor dead.</summary>
+    public bool CanBeHit => !isTakingDamage && !isDead && IsRunning;
+
+    /// <summary>The box of the picture the boss is drawn with.</summary>
+    public Bounds Picture => spriteRenderer.Bounds;
 
     protected virtual bool CanBeStomped => true;
 
@@ -85,6 +96,8 @@ public abstract class Boss : Enemy
     {
         base.OnCreate();
         SoundManager.LoadSoundEffect(SoundEffects.CUTSCENE_BOSS_SHOWING);
+        if (!isCutscene)
+            fighting.Value = this;
     }
 
     protected override void OnStart()
