@@ -15,6 +15,7 @@ var root = new RootCommand("Authoring commands for Vellumhold.")
     LevelCommands.ClearOrnaments(),
     CheckCommand.Create(),
     EditorTypes.Create(),
+    WindowsResources.Create(),
 };
 
 try
