@@ -1,10 +1,9 @@
 # Sourced after common.sh by the steps that play the Windows release under Wine, in a Windows of their own.
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
-eval "$(trap -p EXIT | sed "s/^trap -- '/trap -- 'wineserver --kill 2>\/dev\/null; /")"
 
-# Wine's own XInput, which SDL loads for pads, now and then runs a thread on after it is unloaded, and the game then
-# crashes as it closes. No pad is tried here.
-export SDL_XINPUT_ENABLED=0
+end_more() {
+    wineserver --kill 2>/dev/null || true
+}
 
 # The first start of a new Windows takes some seconds and would offer to fetch what the game does not use.
 WINEDLLOVERRIDES='mscoree,mshtml=' env -u DISPLAY wineboot --init 2>/dev/null || fail "Wine did not start"
@@ -25,3 +24,12 @@ windows_release() {
 windows_data_name="$(wine cmd /c echo '%LOCALAPPDATA%' | tr -d '\r')\\Vellumhold"
 windows_data=$(winepath --unix "$windows_data_name" | tr -d '\r')
 [[ $windows_data == "$WINEPREFIX"/* ]] || fail "%LOCALAPPDATA% is outside Wine's own C: drive: $windows_data"
+
+# play_windows COMMAND: points start_game and stop_game at the Windows release that the command starts, as a player
+# starts it, with no data folder given, and closes it with Alt+F4.
+play_windows() {
+    game=$1
+    data=$windows_data
+    data_options=()
+    close_keys=alt+F4
+}

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vellumhold.Desktop;
 
 /// <summary>What the game learns from the desktop that it runs on, and asks of it.</summary>
@@ -20,6 +22,21 @@ static unsafe class Machine
             DateTimePattern = Locale.GeneralDateTimePattern(locale),
             OpenLink = address => SDL_OpenURL(address.AbsoluteUri),
         };
+    }
+
+    /// <summary>Whether this is Wine, which runs Windows programs on other systems, and not Windows itself.</summary>
+    public static bool IsWine =>
+        OperatingSystem.IsWindows()
+        && NativeLibrary.TryLoad("ntdll.dll", out var system)
+        && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
+
+    /// <summary>Tells SDL what it must know before it starts.</summary>
+    public static void PrepareSdl()
+    {
+        // Wine's XInput now and then runs a thread on after SDL has unloaded it, and the game then crashes as it
+        // closes. Pads still work there without it.
+        if (IsWine)
+            SDL_SetHint(SDL_HINT_XINPUT_ENABLED, "0"u8);
     }
 
     /// <summary>Shows a message in a box of the system's own, and waits for the player to close it.</summary>

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vellumhold.Desktop;
 
 static class Program
@@ -6,7 +8,11 @@ static class Program
     const int FAILURE = 1;
     const int SCREENSHOT_SCALE = 5;
 
-    internal static int Main(string[] arguments) => CommandLine.Run(arguments, Launch);
+    internal static int Main(string[] arguments)
+    {
+        ParentConsole.Borrow();
+        return CommandLine.Run(arguments, Launch);
+    }
 
     static int Launch(LaunchOptions launch)
     {
@@ -19,7 +25,7 @@ static class Program
 
             // Started from an icon, the game has no console to say it in.
             if (launch.Frames == null)
-                Machine.Tell(message);
+                Machine.Tell(AlreadyRunningBox(launch.DataFolder));
             return FAILURE;
         }
 
@@ -53,8 +59,30 @@ static class Program
         }
     }
 
+    /// <summary>
+    /// What the box says to a second copy. A system's box cuts a line that it cannot break where it is too wide, so the
+    /// folder has lines of its own, broken after a separator.
+    /// </summary>
+    internal static string AlreadyRunningBox(string folder)
+    {
+        const int WIDEST_LINE = 48;
+        var lines = new List<string> { "" };
+        foreach (var part in Regex.Split(folder, @"(?<=[\\/])"))
+        {
+            for (var rest = part; rest.Length > 0; rest = rest[Math.Min(rest.Length, WIDEST_LINE)..])
+            {
+                if (lines[^1].Length + Math.Min(rest.Length, WIDEST_LINE) > WIDEST_LINE)
+                    lines.Add("");
+                lines[^1] += rest[..Math.Min(rest.Length, WIDEST_LINE)];
+            }
+        }
+
+        return $"Vellumhold is already running with the data folder\n\n{string.Join('\n', lines)}";
+    }
+
     static void PlayInWindow(GameOptions options)
     {
+        Machine.PrepareSdl();
         using var window = new Window();
         using var speakers = Speakers.Open(options.WriteLog);
         using var game = new Game(options with { Audio = speakers ?? options.Audio });

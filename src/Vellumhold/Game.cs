@@ -37,10 +37,10 @@ public sealed class Game : IDisposable
     /// </summary>
     public void CollectGarbageBetweenScenes() => Run.Scenes.Loaded += GC.Collect;
 
-    /// <summary>Completes the saves that are under way, and ends the run.</summary>
+    /// <summary>Lets the screens be left as closing the window leaves them, completes the saves, ends the run.</summary>
     public void Dispose()
     {
-        Run.MakeCurrent();
+        Run.Quit();
         options.Services.Dispose();
         Run.Dispose();
     }

@@ -77,6 +77,13 @@ public sealed class Run : IDisposable
         Compositor.Draw(list);
     }
 
+    /// <summary>Tells every enabled component that the game is about to end.</summary>
+    public void Quit()
+    {
+        MakeCurrent();
+        Lifecycle.Broadcast(Hook.Quit);
+    }
+
     /// <summary>Tells every enabled component that the window gained or lost the focus.</summary>
     public void SetFocus(bool hasFocus)
     {

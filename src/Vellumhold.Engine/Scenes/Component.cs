@@ -66,6 +66,9 @@ public abstract class Component
 
     protected virtual void OnFocusChanged(bool hasFocus) { }
 
+    /// <summary>The game is about to end: the window was closed.</summary>
+    protected virtual void OnQuit() { }
+
     /// <summary>
     /// A solid collider began to touch one of the object's. Passing through a one-way surface is no touch.
     /// </summary>
@@ -165,6 +168,9 @@ public abstract class Component
                 break;
             case Hook.FocusGained or Hook.FocusLost:
                 OnFocusChanged(hook == Hook.FocusGained);
+                break;
+            case Hook.Quit:
+                OnQuit();
                 break;
             case Hook.ContactEnter:
                 OnContactEnter(contact);

@@ -13,6 +13,7 @@ enum Hook
     Destroy,
     FocusGained,
     FocusLost,
+    Quit,
     ContactEnter,
     ContactStay,
     ContactExit,

@@ -5,6 +5,9 @@ public static class AtomicFile
 {
     public const string DRAFT_EXTENSION = ".draft";
 
+    // A dot, a number of 32 hexadecimal digits and the extension.
+    const int DRAFT_SUFFIX_LENGTH = 1 + 32 + 6;
+
     // A younger draft may belong to another copy of the game that is writing it right now.
     static readonly TimeSpan LeftoverAge = TimeSpan.FromHours(1);
 
@@ -57,8 +60,13 @@ public static class AtomicFile
         if (!Directory.Exists(folder))
             return [];
 
-        var pattern = $"{Path.GetFileName(path)}.{new string('?', 32)}{DRAFT_EXTENSION}";
-        return [.. Directory.GetFiles(folder, pattern).OrderByDescending(File.GetLastWriteTimeUtc)];
+        var name = Path.GetFileName(path);
+        return
+        [
+            .. Directory.GetFiles(folder)
+                .Where(draft => IsDraft(draft) && Path.GetFileName(draft)[..^DRAFT_SUFFIX_LENGTH] == name)
+                .OrderByDescending(File.GetLastWriteTimeUtc),
+        ];
     }
 
     /// <summary>
@@ -74,9 +82,9 @@ public static class AtomicFile
         {
             // Only our own drafts, and no deeper than we write: the folder may be one that holds other things too.
             var search = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 2 };
-            foreach (var draft in Directory.GetFiles(folder, $"*.{new string('?', 32)}{DRAFT_EXTENSION}", search))
+            foreach (var draft in Directory.GetFiles(folder, "*", search).Where(IsDraft))
             {
-                var path = draft[..^(DRAFT_EXTENSION.Length + 33)];
+                var path = draft[..^DRAFT_SUFFIX_LENGTH];
                 var isCutOff = !Path.Exists(path) && File.Exists(path + KeptFile.PREVIOUS_SUFFIX);
                 if (!isCutOff && DateTime.UtcNow - File.GetLastWriteTimeUtc(draft) > LeftoverAge)
                     File.Delete(draft);
@@ -94,4 +102,13 @@ public static class AtomicFile
     internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     static string DraftOf(string path) => $"{path}.{Guid.NewGuid():N}{DRAFT_EXTENSION}";
+
+    // Matched here rather than by a pattern of the folder's search, which Wine matches otherwise: there a draft's
+    // name was not found by its own pattern.
+    static bool IsDraft(string file)
+    {
+        var name = Path.GetFileName(file);
+        return name.Length > DRAFT_SUFFIX_LENGTH && name[^DRAFT_SUFFIX_LENGTH] == '.'
+            && name[^(DRAFT_SUFFIX_LENGTH - 1)..^DRAFT_EXTENSION.Length].All(char.IsAsciiHexDigitLower);
+    }
 }

@@ -37,13 +37,9 @@ public sealed class KeptFile(DataFiles files, string path)
         FinishCutOffReplace(decode, isNewer);
 
         T? value;
-        if (File.Exists(path))
+        if (System.IO.Path.Exists(path) || waiting.Length > 0)
         {
             value = ReadCopy(path, decode) ?? ReadCopy(PreviousPath, decode);
-        }
-        else if (waiting.Length > 0)
-        {
-            value = ReadCopy(PreviousPath, decode);
         }
         else
         {
@@ -149,13 +145,18 @@ public sealed class KeptFile(DataFiles files, string path)
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
         var name = System.IO.Path.GetFileName(path) + UNREAD_EXTENSION;
         return Directory.Exists(folder)
-            ? [.. Directory.GetFiles(folder, name + "*").Where(copy => IsUnreadName(copy, name)).Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(folder).Where(copy => IsUnreadName(copy, name)).Order(StringComparer.Ordinal)]
             : [];
 
+        // The folder's search is not given a pattern, which Wine matches otherwise.
         static bool IsUnreadName(string copy, string name)
         {
-            var end = System.IO.Path.GetFileName(copy)[name.Length..];
-            return end.Length == 0 || (end[0] == '-' && end[1..].All(char.IsAsciiDigit) && end.Length > 1);
+            var fileName = System.IO.Path.GetFileName(copy);
+            if (!fileName.StartsWith(name, StringComparison.Ordinal))
+                return false;
+
+            var end = fileName[name.Length..];
+            return end.Length == 0 || (end.Length > 1 && end[0] == '-' && end[1..].All(char.IsAsciiDigit));
         }
     }
 

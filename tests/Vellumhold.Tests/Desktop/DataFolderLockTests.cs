@@ -29,6 +29,31 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(next);
     }
 
+    /// <summary>What stands at the lock's name cannot be opened, but the folder can be written, and locked.</summary>
+    [Fact]
+    public void A_folder_under_the_locks_name_does_not_let_a_second_copy_in()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, DataFolderLock.FILE_NAME));
+
+        using var running = DataFolderLock.TryTake(Folder);
+
+        Assert.NotNull(running);
+        Assert.Null(DataFolderLock.TryTake(Folder));
+    }
+
+    [Theory]
+    [InlineData(@"C:\Users\Wick\AppData\Local\Vellumhold")]
+    [InlineData(@"D:\Games\A folder of games that has a long name\another-folder-with-no-spaces-in-it\Vellumhold")]
+    [InlineData("/home/wick/.local/share/a-folder-name-that-is-far-too-long-for-any-line-of-a-box/Vellumhold")]
+    public void The_box_that_turns_a_second_copy_away_shows_all_of_the_folder(string folder)
+    {
+        var lines = Program.AlreadyRunningBox(folder).Split('\n');
+
+        Assert.Equal("Vellumhold is already running with the data folder", lines[0]);
+        Assert.Equal(folder, string.Concat(lines[2..]));
+        Assert.All(lines, line => Assert.InRange(line.Length, 0, 52));
+    }
+
     [Fact]
     public void A_folder_that_cannot_hold_the_lock_does_not_keep_the_game_from_starting()
     {

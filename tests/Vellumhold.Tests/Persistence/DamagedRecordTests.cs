@@ -89,6 +89,23 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_record_leaves_the_kept_copy_to_go_on_from()
+    {
+        SaveTwice();
+        File.Delete(device.RecordFile);
+        Directory.CreateDirectory(device.RecordFile);
+
+        using (var game = device.Start())
+        {
+            Assert.Equal(5, Store.Coins);
+            Store.AddCoins(1);
+            Assert.Contains(game.TakeErrors(), error => error.Contains(device.RecordFile));
+        }
+
+        Assert.Equal(5, TestDevice.RecordIn(device.RecordFile + ".previous")!.Coins);
+    }
+
+    [Fact]
     public void A_pipe_in_place_of_the_record_counts_as_absent()
     {
         device.MakePipe("OFFLINE_SAVED_DATA_2");

@@ -79,6 +79,16 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_window_on_the_options_leaves_them_and_keeps_the_sound_as_set()
+    {
+        using (var game = device.Start("Options"))
+            game.Choose("Sound").Step(2);
+
+        using var next = device.Start("Options").Step(4);
+        Assert.False(SoundManager.soundIsOn);
+    }
+
+    [Fact]
     public void Signing_in_offers_the_achievements_and_signing_out_takes_them_away()
     {
         using (var game = device.Start("Menu").Step(4))

@@ -3,11 +3,12 @@ using System.IO.Compression;
 
 namespace Vellumhold.Tools;
 
-/// <summary>Writes palette-indexed PNG files.</summary>
+/// <summary>Writes PNG files of pictures drawn in the palette.</summary>
 static class Png
 {
     const byte BIT_DEPTH = 8;
     const byte INDEXED_COLOUR = 3;
+    const byte TRUE_COLOUR_AND_ALPHA = 6;
     const byte NO_FILTER = 0;
     const uint CRC_POLYNOMIAL = 0xEDB88320;
 
@@ -23,8 +24,20 @@ static class Png
         .. Chunk("IEND"u8, []),
     ];
 
-    static byte[] CompressedRows(Picture picture, Palette palette)
+    /// <summary>The same picture with red, green, blue and alpha in each pixel, as Windows wants its icons.</summary>
+    public static byte[] EncodeTrueColour(Picture picture, Palette palette) =>
+    [
+        0x89, .. "PNG\r\n\u001A\n"u8,
+        .. Chunk(
+            "IHDR"u8,
+            [.. Word((uint)picture.Width), .. Word((uint)picture.Height), BIT_DEPTH, TRUE_COLOUR_AND_ALPHA, 0, 0, 0]),
+        .. Chunk("IDAT"u8, CompressedRows(picture, palette, trueColour: true)),
+        .. Chunk("IEND"u8, []),
+    ];
+
+    static byte[] CompressedRows(Picture picture, Palette palette, bool trueColour = false)
     {
+        var channels = palette.Channels;
         var compressed = new MemoryStream();
         using (var stream = new BufferedStream(new ZLibStream(compressed, CompressionLevel.SmallestSize)))
         {
@@ -32,7 +45,17 @@ static class Png
             {
                 stream.WriteByte(NO_FILTER);
                 for (var x = 0; x < picture.Width; x++)
-                    stream.WriteByte((byte)palette.IndexOf(picture[x, y]));
+                {
+                    var index = palette.IndexOf(picture[x, y]);
+                    if (!trueColour)
+                    {
+                        stream.WriteByte((byte)index);
+                        continue;
+                    }
+
+                    stream.Write(channels, 3 * index, 3);
+                    stream.WriteByte(index == 0 ? (byte)0 : byte.MaxValue);
+                }
             }
         }
 

@@ -46,6 +46,9 @@ public sealed class OptionsMenu : MenuScreen<OptionsMenu>
         UpdateSoundLocalizedText();
     }
 
+    /// <summary>Closing the window leaves the options too.</summary>
+    protected override void OnQuit() => SoundManager.SaveSoundIsOnToPlayerPreferences();
+
     static void LeaveFor(string sceneName)
     {
         SoundManager.SaveSoundIsOnToPlayerPreferences();
