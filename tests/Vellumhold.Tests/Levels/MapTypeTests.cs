@@ -5,8 +5,9 @@ namespace Vellumhold.Tests;
 public sealed class MapTypeTests
 {
     /// <summary>
-    /// Where a property is a field of the component that the type is named after, the entry offers what that field
-    /// starts as, so that a default changed in the one is not left behind in the other. These types choose their own.
+    /// Where a property is a field of the component that the type is named after, and the field starts with a value,
+    /// the entry offers that value, so that a default changed in the one is not left behind in the other. These types
+    /// choose their own.
     /// </summary>
     static readonly string[] OwnChoices =
     [
@@ -32,16 +33,16 @@ public sealed class MapTypeTests
             from property in type.Properties
             where property is { Default: not null, Varies: false, Kind: not "object" }
             let field = fresh.GetType().GetField(property.Name)
-            where field != null && Offered(field.GetValue(fresh)) != property.Default
+            where field?.GetValue(fresh) is { } start && Offered(start) != property.Default
             select $"{type.Name}.{property.Name}";
 
         Assert.Equal(OwnChoices, differing.Order(StringComparer.Ordinal));
     }
 
-    static string? Offered(object? value) => value switch
+    static string? Offered(object value) => value switch
     {
         bool flag => flag ? "true" : "false",
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
-        _ => value?.ToString(),
+        _ => value.ToString(),
     };
 }
