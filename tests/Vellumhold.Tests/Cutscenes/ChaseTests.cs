@@ -23,6 +23,8 @@ public sealed class ChaseTests
         { "RedDungeon10", true },
         { "WhiteDungeon10", false },
         { "WhiteDungeon10", true },
+        { "PurpleDungeon10", false },
+        { "PurpleDungeon10", true },
     };
 
     [Theory]
