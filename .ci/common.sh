@@ -4,6 +4,8 @@ cd "$(dirname "${BASH_SOURCE[0]}")/.."
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 MSBUILDDISABLENODEREUSE=1 SDL_AUDIO_DRIVER=dummy
 
 LEVEL=GreenDungeon1
+# The saved-game record, in a data folder.
+RECORD=OFFLINE_SAVED_DATA_2
 game=$PWD/dist/vellumhold
 scratch=$(mktemp -d)
 game_pid=

@@ -7,6 +7,7 @@ var root = new RootCommand("Authoring commands for Vellumhold.")
     BakeCommand.Create(),
     RouteCommand.Create(),
     MetricsCommand.Create(),
+    CountersCommand.Create(),
     RenderCommand.Create(),
     LevelCommands.Generate(),
     LevelCommands.Ornaments(),

@@ -10,8 +10,7 @@ static class EnemyTemplates
 
     public static SceneObject Ladybug(PlacedObject placed) => Walker(placed, new Ladybug(), Loop("ladybug", 8));
 
-    public static SceneObject Spiker(PlacedObject placed) =>
-        Walker(placed, new Spiker { dieWithJump = false }, Loop("spiker", 8));
+    public static SceneObject Spiker(PlacedObject placed) => Walker(placed, new Spiker(), Loop("spiker", 8));
 
     public static SceneObject Piranha(PlacedObject placed) => Walker(placed, new Piranha(), Loop("piranha", 10));
 

@@ -4,7 +4,7 @@ namespace Vellumhold;
 static class LiquidTemplates
 {
     /// <summary>Water is drawn twice, once behind what swims in it, which so keeps its colours.</summary>
-    const float WATER_OPACITY = 0.17f;
+    const float WATER_OPACITY = 0.22f;
 
     /// <summary>Rising lava swallows the hero and the ledges, and the way out has to show through it.</summary>
     const float RISING_LAVA_OPACITY = 0.65f;

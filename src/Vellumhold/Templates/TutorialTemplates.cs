@@ -17,13 +17,10 @@ static class TutorialTemplates
     public static SceneObject ForButton<T>(PlacedObject placed) where T : Tutorial, new() =>
         Zone(placed, new T { showTopMessageOnPlayerEnter = false });
 
-    public static SceneObject Checkpoint(PlacedObject placed)
-    {
-        var key = Key(placed, nameof(CheckpointTutorial.messageKey));
-        return placed.Create(
-            Area(placed),
-            new CheckpointTutorial { messageKey = key ?? nameof(LocalizationKey.CheckpointTutorialMessage) });
-    }
+    /// <summary>Its entry offers a key, so there always is one.</summary>
+    public static SceneObject Checkpoint(PlacedObject placed) => placed.Create(
+        Area(placed),
+        new CheckpointTutorial { messageKey = Key(placed, nameof(CheckpointTutorial.messageKey))! });
 
     static SceneObject Zone(PlacedObject placed, Tutorial tutorial)
     {
@@ -38,12 +35,14 @@ static class TutorialTemplates
 
     static BoxCollider Area(PlacedObject placed) => new(Layers.ZONE, placed.Size) { IsTrigger = true };
 
-    static string? Key(PlacedObject placed, string property) => placed.Text(property) switch
-    {
-        null => null,
-        var key when LocalizationManager.TryConvertStringToLocalizedKey(key, out _) => key,
-        var key => throw placed.Fault($"'{property}' must be the key of a text, not '{key}'"),
-    };
+    /// <summary>The key of a text that the property names or, where it is not set, that its entry offers.</summary>
+    static string? Key(PlacedObject placed, string property) =>
+        (placed.Text(property) ?? placed.Type!.Property(property)!.Default) switch
+        {
+            null => null,
+            var key when LocalizationManager.TryConvertStringToLocalizedKey(key, out _) => key,
+            var key => throw placed.Fault($"'{property}' must be the key of a text, not '{key}'"),
+        };
 
     /// <summary>A zone may cover terrain as it likes: only its sign must stand on the floor.</summary>
     internal static readonly MapType[] Types =
@@ -67,7 +66,11 @@ static class TutorialTemplates
         },
         new(nameof(CheckpointTutorial), MapTypeGroup.Tutorial, Checkpoint, Footing.Anywhere)
         {
-            Properties = [MapProperty.Text(nameof(CheckpointTutorial.messageKey))],
+            Properties =
+            [
+                MapProperty.Text(
+                    nameof(CheckpointTutorial.messageKey), nameof(LocalizationKey.CheckpointTutorialMessage)),
+            ],
         },
     ];
 

@@ -8,6 +8,11 @@ static class NoticeScenes
 {
     const float BUTTON_WIDTH = 76;
 
+    /// <summary>Between a notice's rim and what it holds, in pixels.</summary>
+    const float NOTICE_MARGIN = 6;
+
+    const float NOTICE_GAP = 3;
+
     public static SceneObject[] Review()
     {
         var camera = LowCamera(Dungeon.Green, HALL);
@@ -111,11 +116,16 @@ static class NoticeScenes
     ];
 
     /// <summary>A page along the bottom of the view, with the answers on its lower edge.</summary>
+    /// <summary>A message over its answers, all within one panel, with the panel's margin around each.</summary>
     static SceneObject Notice(LocalizationKey message, params SceneObject[] answers) => Overlay(
         "Notice",
         order: 1,
-        Panel(236, 46, Text(message, 204, Lines(3)).At(0, 2)).At(0, 10, Anchor.Bottom),
-        Row(8, answers).At(0, 1, Anchor.Bottom));
+        Panel(
+                236,
+                NOTICE_MARGIN + Lines(3) + NOTICE_GAP + BUTTON_HEIGHT + NOTICE_MARGIN,
+                Text(message, 204, Lines(3)).At(0, -NOTICE_MARGIN, Anchor.Top),
+                Row(8, answers).At(0, NOTICE_MARGIN, Anchor.Bottom))
+            .At(0, 3, Anchor.Bottom));
 
     static SceneObject Answer(LocalizationKey key) => TextButton(key, BUTTON_WIDTH);
 

@@ -1,0 +1,31 @@
+using Vellumhold.Routes;
+using Vellumhold.Tools;
+
+namespace Vellumhold.Tests;
+
+public sealed class CountersCommandTests
+{
+    /// <summary>
+    /// A hero waits under a shelf of spikes in the top row of the view, where the hearts are: near the hero it is
+    /// found, and further off it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(5, false)]
+    public void Spikes_that_stand_behind_the_hearts_near_the_hero_are_found(int column, bool isFound)
+    {
+        string Shelf(char tile) => "#" + new string('.', column - 1) + tile + new string('.', 26 - column) + "#";
+        var hall = new[] { new string('#', 28), Shelf('^'), Shelf('#') }
+            .Concat(Enumerable.Repeat(Shelf('.'), 5))
+            .Append("#.........P.............E..#")
+            .Append(new string('#', 28));
+
+        var found = CountersCommand.Measure(
+            TestGame.Content,
+            TestGame.PLAIN_LEVEL,
+            new Sketch(string.Join("\n", hall)).ToMap(),
+            Route.Parse("wait until 2\nwalk 24.5", "a test"));
+
+        Assert.Equal(isFound, found.Standing().Any(it => it.What == $"the spikes at {new Cell(column, 8)}"));
+    }
+}
