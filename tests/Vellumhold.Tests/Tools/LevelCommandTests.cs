@@ -94,6 +94,12 @@ public sealed class LevelCommandTests : IDisposable
             EditorTypes.Text() == TestGame.Content.ReadText(EditorTypes.PATH),
             $"{EditorTypes.PATH} is out of date: write it again with the tools' object-types command");
 
+        // The editor shows a number or a flag without a default as 0 or false, which the builder may not use.
+        Assert.DoesNotContain(
+            XElement.Parse(EditorTypes.Text()).Descendants("property"),
+            property => property.Attribute("type")?.Value is "float" or "int" or "bool"
+                && property.Attribute("default") == null);
+
         static IEnumerable<XElement> Entries(string file, string name) =>
             XElement.Parse(TestGame.Content.ReadText($"Levels/{file}")).Elements(name);
     }

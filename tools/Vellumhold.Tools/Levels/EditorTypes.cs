@@ -43,8 +43,12 @@ public static class EditorTypes
             text.Append(">\n");
             foreach (var property in type.Properties)
             {
-                var offered = property.Default == null ? "" : $" default=\"{property.Default}\"";
-                text.Append($"  <property name=\"{property.Name}\" type=\"{property.Kind}\"{offered}/>\n");
+                // The editor would show a number or a flag without a default as 0 or false, which the builder may
+                // not use: a blank text says nothing.
+                var (kind, offered) = property.Default == null
+                    ? ("string", "")
+                    : (property.Kind, $" default=\"{property.Default}\"");
+                text.Append($"  <property name=\"{property.Name}\" type=\"{kind}\"{offered}/>\n");
             }
 
             text.Append(" </objecttype>\n");
