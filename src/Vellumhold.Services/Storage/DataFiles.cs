@@ -16,6 +16,9 @@ public sealed class DataFiles
 
     internal DataFiles(ServiceDispatcher dispatcher) => this.dispatcher = dispatcher;
 
+    /// <summary>How many changes of a file have failed in this run, whether reported or not.</summary>
+    public int FailedChanges { get; private set; }
+
     /// <summary>
     /// The file's bytes, or null when it is missing, unreadable, far larger than any we write, or not a regular file.
     /// A file that cannot be opened or is far too large is set aside, so that no write replaces what it may hold.
@@ -127,6 +130,7 @@ public sealed class DataFiles
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            FailedChanges++;
             if (reportsFailure)
                 dispatcher.Report($"Could not write '{path}': {error.Message}");
             return false;

@@ -50,6 +50,21 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_cloud_file_that_cannot_be_written_is_a_failed_save_too()
+    {
+        using var game = device.Start().SignIn();
+        Directory.Delete(device.PathOf("services/cloud"), recursive: true);
+        File.WriteAllText(device.PathOf("services/cloud"), "in the way of the cloud's folder");
+
+        Store.AddCoins(5);
+        game.Step(3);
+
+        Assert.True(game.Shows(nameof(ProgressNotSavedMessage)));
+        Assert.Contains(game.TakeErrors(), error => error.Contains("SAVED_GAMES_2"));
+        Assert.Equal(5, device.Record().Coins);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_told_once_and_the_game_plays_on()
     {
         File.WriteAllText(device.PathOf("file"), "");

@@ -141,7 +141,13 @@ public sealed partial class GooglePlayGamesManager
         var playedTime = TimeSpan.FromSeconds(TotalTimePlayed);
         var now = Host.Services.Clock.GetLocalNow().DateTime;
         var description = "Saved game at " + now.ToString(Host.Services.DateTimePattern, CultureInfo.InvariantCulture);
-        Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(Data), _ => { });
+        // Here the cloud is a file on this machine, and a commit that a failed write cost is a failed save.
+        var failedChanges = Host.Services.Files.FailedChanges;
+        Cloud.Commit(game, playedTime, description, BinarySerialization.ObjectToBytes(Data), isCommitted =>
+        {
+            if (!isCommitted && Host.Services.Files.FailedChanges > failedChanges)
+                TellProgressIsNotKept();
+        });
     }
 
     /// <summary>
@@ -168,7 +174,13 @@ public sealed partial class GooglePlayGamesManager
         var isWritten = file != null && (!startsAfresh || file.Delete()) && file.Write(bytes, keepsPrevious);
         if (isWritten && keepsPrevious)
             frameWhenCopyWasKept.Value = Time.Frame;
-        if (isWritten || playerWasToldProgressIsNotKept.Value)
+        if (!isWritten)
+            TellProgressIsNotKept();
+    }
+
+    static void TellProgressIsNotKept()
+    {
+        if (playerWasToldProgressIsNotKept.Value)
             return;
 
         playerWasToldProgressIsNotKept.Value = true;
