@@ -11,10 +11,11 @@ static class GameplayLayout
     const float ROW_HEIGHT = 15;
 
     /// <summary>
-    /// Dark enough to tell a counter from the coins and bricks that pass behind it, and light enough that a spike
-    /// behind it still shows. Only the counters are backed, so the middle of the top edge stays clear.
+    /// Dark enough to tell a counter from the coins, books and bricks that pass behind it, in every dungeon's colours,
+    /// and light enough that a spike or a gun behind it still shows. Only the counters are backed, so the middle of the
+    /// top edge stays clear.
     /// </summary>
-    const float ROW_SHADE = 0.3f;
+    const float ROW_SHADE = 0.55f;
 
     /// <summary>How far a backing reaches past its counters.</summary>
     const float SHADE_MARGIN = 2;
