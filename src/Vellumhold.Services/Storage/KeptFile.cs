@@ -44,7 +44,8 @@ public sealed class KeptFile(DataFiles files, string path)
         else
         {
             // Deleted by hand: a new start, which the version before the deletion must not come back into.
-            Delete(PreviousPath);
+            if (File.Exists(PreviousPath) && Delete(PreviousPath))
+                files.Warn($"'{path}' is missing, so a new start begins, and its kept copy was deleted.");
             value = null;
         }
 

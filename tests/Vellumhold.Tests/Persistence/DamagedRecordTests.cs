@@ -66,7 +66,7 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Fact]
-    public void A_record_still_unreadable_at_the_next_start_is_told_again_and_the_game_goes_on_from_the_latest()
+    public void A_record_still_unreadable_at_the_next_start_is_told_again()
     {
         SaveTwice();
         using (device.Start(outages: ServiceCall.ReadFile))
@@ -163,8 +163,13 @@ public sealed class DamagedRecordTests : IDisposable
         SaveTwice();
         File.Delete(device.RecordFile);
 
-        using (device.Start())
+        using (var game = device.Start())
+        {
             Assert.Equal(0, Store.Coins);
+            Assert.Single(game.Messages, line => line.Contains($"'{device.RecordFile}' is missing"));
+        }
+
+        Assert.False(File.Exists(device.RecordFile + ".previous"));
     }
 
     [Fact]
