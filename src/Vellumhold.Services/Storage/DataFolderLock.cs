@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Vellumhold.Services;
 
 /// <summary>
@@ -9,7 +12,7 @@ namespace Vellumhold.Services;
 /// byte is locked too, which is the lock that the Windows release under Wine shares with the Linux release, and two
 /// Wine installations with each other: Wine keeps the sharing mode to itself, but passes byte locks on to Unix.
 /// </remarks>
-public sealed class DataFolderLock : IDisposable
+public sealed partial class DataFolderLock : IDisposable
 {
     public const string FILE_NAME = "vellumhold.lock";
 
@@ -46,6 +49,8 @@ public sealed class DataFolderLock : IDisposable
                 case (Opening.Taken, var taken):
                     return new DataFolderLock(taken);
                 case (Opening.Held, _):
+                    return null;
+                case (Opening.Failed, _) when HeldByAnotherCopy(path):
                     return null;
             }
         }
@@ -85,6 +90,64 @@ public sealed class DataFolderLock : IDisposable
             return (Opening.Failed, null);
         }
     }
+
+    /// <summary>
+    /// Whether a copy that could open the file where this one cannot holds its lock: a copy started as another user
+    /// (with sudo, say) can write a lock file that this one may only read, and must not find this one beside it at the
+    /// next name.
+    /// </summary>
+    static bool HeldByAnotherCopy(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        // Without waiting, so that a pipe does not wait for a writer.
+        var descriptor = OpenWithoutWaiting(path, O_RDONLY | O_NONBLOCK | O_CLOEXEC);
+        if (descriptor < 0)
+            return false;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (WholeFileLock(descriptor, LOCK_EX | LOCK_NB) != 0)
+            return Marshal.GetLastPInvokeError() == EWOULDBLOCK;
+
+        FileStream file;
+        try
+        {
+            file = new FileStream(handle, FileAccess.Read, 1);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // A folder.
+            return false;
+        }
+
+        // A read lock, which a copy's byte lock keeps out. A pipe takes none.
+        using (file)
+        {
+            try
+            {
+                if (file.CanSeek)
+                    file.Lock(0, 1);
+                return false;
+            }
+            catch (IOException)
+            {
+                return true;
+            }
+        }
+    }
+
+    const int O_RDONLY = 0;
+    const int O_NONBLOCK = 0x800;
+    const int O_CLOEXEC = 0x80000;
+    const int LOCK_EX = 2;
+    const int LOCK_NB = 4;
+    const int EWOULDBLOCK = 11;
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenWithoutWaiting(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int WholeFileLock(int descriptor, int operation);
 
     enum Opening
     {
