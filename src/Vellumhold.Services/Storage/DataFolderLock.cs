@@ -42,21 +42,27 @@ public sealed partial class DataFolderLock : IDisposable
             return new DataFolderLock(null);
         }
 
+        var first = Opening.Failed;
         foreach (var path in paths)
         {
-            switch (TryOpen(path, FileAccess.ReadWrite))
+            var (opening, taken) = TryOpen(path, FileAccess.ReadWrite);
+            if (path == paths[0])
+                first = opening;
+            switch (opening)
             {
-                case (Opening.Taken, var taken):
+                case Opening.Taken:
                     return new DataFolderLock(taken);
-                case (Opening.Held, _):
+                case Opening.Held:
                     return null;
-                case (Opening.Failed, _) when HeldByAnotherCopy(path):
+                case Opening.Failed or Opening.NotAFile when HeldByAnotherCopy(path):
                     return null;
             }
         }
 
         // Nothing could be opened for writing. Read access is enough for the whole-file lock, and opens a lock file in
-        // a folder that has since become read-only.
+        // a folder that has since become read-only; but opening a pipe only to read would wait for a writer.
+        if (first == Opening.NotAFile)
+            return new DataFolderLock(null);
         return TryOpen(paths[0], FileAccess.Read) switch
         {
             (Opening.Held, _) => null,
@@ -72,9 +78,16 @@ public sealed partial class DataFolderLock : IDisposable
         try
         {
             // Opened for writing too, a pipe in place of the file does not wait for a writer. A pipe takes no byte
-            // lock, and the runtime has none on macOS.
+            // lock, so the Windows release under Wine would not see it held: the next name is used instead.
             file = new FileStream(path, FileMode.OpenOrCreate, access, FileShare.None);
-            if (access == FileAccess.ReadWrite && file.CanSeek && !OperatingSystem.IsMacOS())
+            if (!file.CanSeek)
+            {
+                file.Dispose();
+                return (Opening.NotAFile, null);
+            }
+
+            // The runtime has no byte locks on macOS.
+            if (access == FileAccess.ReadWrite && !OperatingSystem.IsMacOS())
                 file.Lock(0, 1);
             return (Opening.Taken, file);
         }
@@ -154,5 +167,8 @@ public sealed partial class DataFolderLock : IDisposable
         Taken,
         Held,
         Failed,
+
+        /// <summary>A pipe or a device.</summary>
+        NotAFile,
     }
 }
