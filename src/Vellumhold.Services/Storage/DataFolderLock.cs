@@ -91,18 +91,23 @@ public sealed partial class DataFolderLock : IDisposable
                 file.Lock(0, 1);
             return (Opening.Taken, file);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException error) when (IsLockedByAnother(error))
         {
             file?.Dispose();
             return (Opening.Held, null);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            // Another owner's file, a folder, or a folder that cannot be written.
+            // Another owner's file, a folder, a folder that cannot be written, or a disk that has become read-only.
             file?.Dispose();
             return (Opening.Failed, null);
         }
     }
+
+    /// <summary>Only another's lock turns a copy away, not a file that cannot be written.</summary>
+    static bool IsLockedByAnother(IOException error) => OperatingSystem.IsWindows()
+        ? (error.HResult & 0xFFFF) is ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION
+        : error.HResult == (OperatingSystem.IsLinux() ? EWOULDBLOCK : EWOULDBLOCK_ELSEWHERE);
 
     /// <summary>
     /// Whether a copy that could open the file where this one cannot holds its lock: a copy started as another user
@@ -155,6 +160,9 @@ public sealed partial class DataFolderLock : IDisposable
     const int LOCK_EX = 2;
     const int LOCK_NB = 4;
     const int EWOULDBLOCK = 11;
+    const int EWOULDBLOCK_ELSEWHERE = 35;
+    const int ERROR_SHARING_VIOLATION = 32;
+    const int ERROR_LOCK_VIOLATION = 33;
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenWithoutWaiting(string path, int flags);
