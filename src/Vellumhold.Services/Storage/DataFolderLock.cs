@@ -50,11 +50,13 @@ public sealed partial class DataFolderLock : IDisposable
                 first = opening;
             switch (opening)
             {
+                // A copy that can open fewer names than this one, run as another user, may hold another name.
+                case Opening.Taken when paths.Any(other => other != path && HeldByAnotherCopy(other)):
+                    taken!.Dispose();
+                    return null;
                 case Opening.Taken:
                     return new DataFolderLock(taken);
                 case Opening.Held:
-                    return null;
-                case Opening.Failed or Opening.NotAFile when HeldByAnotherCopy(path):
                     return null;
             }
         }
@@ -110,9 +112,8 @@ public sealed partial class DataFolderLock : IDisposable
         : error.HResult == (OperatingSystem.IsLinux() ? EWOULDBLOCK : EWOULDBLOCK_ELSEWHERE);
 
     /// <summary>
-    /// Whether a copy that could open the file where this one cannot holds its lock: a copy started as another user
-    /// (with sudo, say) can write a lock file that this one may only read, and must not find this one beside it at the
-    /// next name.
+    /// Whether another copy holds the lock at that name. A copy started as another user (with sudo, say) can write a
+    /// lock file that this one may only read, and so takes another name than this one would.
     /// </summary>
     static bool HeldByAnotherCopy(string path)
     {
