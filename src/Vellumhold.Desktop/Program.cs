@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Vellumhold.Desktop;
 
 static class Program
@@ -59,26 +57,9 @@ static class Program
         }
     }
 
-    /// <summary>
-    /// What the box says to a second copy. A system's box cuts a line that it cannot break where it is too wide, so the
-    /// folder has lines of its own, broken after a separator.
-    /// </summary>
-    internal static string AlreadyRunningBox(string folder)
-    {
-        const int WIDEST_LINE = 48;
-        var lines = new List<string> { "" };
-        foreach (var part in Regex.Split(folder, @"(?<=[\\/])"))
-        {
-            for (var rest = part; rest.Length > 0; rest = rest[Math.Min(rest.Length, WIDEST_LINE)..])
-            {
-                if (lines[^1].Length + Math.Min(rest.Length, WIDEST_LINE) > WIDEST_LINE)
-                    lines.Add("");
-                lines[^1] += rest[..Math.Min(rest.Length, WIDEST_LINE)];
-            }
-        }
-
-        return $"Vellumhold is already running with the data folder\n\n{string.Join('\n', lines)}";
-    }
+    /// <summary>What the box says to a second copy, the folder in lines that the box need not cut.</summary>
+    internal static string AlreadyRunningBox(string folder) =>
+        $"Vellumhold is already running with the data folder\n\n{PathLines.Break(folder)}";
 
     static void PlayInWindow(GameOptions options)
     {

@@ -4,25 +4,29 @@ namespace Vellumhold.Tools;
 /// For each thing that hurts, the longest time that its picture has stayed behind the backing of a counter along the top
 /// of the screen while the hero was near it across.
 /// </summary>
-public sealed class CounterSightings
+/// <param name="glimpse">In frames. Less than this at once is a glimpse as the view passes, not a thing that stands there.</param>
+/// <param name="seen">Hears the name of a thing as it first stands behind a counter for a glimpse's length.</param>
+public sealed class CounterSightings(int glimpse = CounterSightings.GLIMPSE, Action<string>? seen = null)
 {
     /// <summary>A thing this near the hero across, in cells, is one the hero is about to meet.</summary>
     const float NEAR = 3;
 
-    /// <summary>In frames. Less than this at once is a glimpse as the view passes, not a thing that stands there.</summary>
-    const int GLIMPSE = Time.TICKS_PER_SECOND;
+    public const int GLIMPSE = Time.TICKS_PER_SECOND;
 
-    readonly Dictionary<string, int> running = [];
-    readonly Dictionary<string, int> longest = [];
+    readonly Dictionary<string, Stretch> running = [];
+    readonly Dictionary<string, Stretch> longest = [];
 
-    /// <summary>What has stood behind a counter for longer than a glimpse, and for how many seconds at most.</summary>
-    public IEnumerable<(string What, float Seconds)> Standing() => longest
-        .Where(it => it.Value >= GLIMPSE)
-        .OrderByDescending(it => it.Value)
-        .Select(it => (it.Key, it.Value / (float)Time.TICKS_PER_SECOND));
+    /// <summary>
+    /// What has stood behind a counter for longer than a glimpse, for how many seconds at most, and when on the level's
+    /// clock and where the hero was as that stretch began.
+    /// </summary>
+    public IEnumerable<(string What, float Seconds, float From, Vector2 Hero)> Standing() => longest
+        .Where(it => it.Value.Frames >= glimpse)
+        .OrderByDescending(it => it.Value.Frames)
+        .Select(it => (it.Key, it.Value.Frames / (float)Time.TICKS_PER_SECOND, it.Value.From, it.Value.Hero));
 
-    /// <summary>Called after every frame.</summary>
-    public void Look()
+    /// <summary>Called after every frame, with the level's clock.</summary>
+    public void Look(float clock)
     {
         if (GameplayButtons.Instance is not { IsRunning: true } hud
             || Camera.Main?.View is not { } view
@@ -35,23 +39,31 @@ public sealed class CounterSightings
             .Where(image => image.SceneObject.Name == "Shade" && image.IsRunning)
             .Select(image => Rect.OnCanvas(image.SceneObject))
             .ToList();
-        var seen = new HashSet<string>();
+        var behind = new HashSet<string>();
         foreach (var (what, box) in Hazards(view))
         {
             var gap = MathF.Max(box.Min.X - hero.Position.X, hero.Position.X - box.Max.X);
             var onCanvas = OnCanvas(box, view);
             if (gap <= NEAR && counters.Exists(counter => counter.Intersects(onCanvas)))
-                seen.Add(what);
+                behind.Add(what);
         }
 
-        foreach (var what in running.Keys.Except(seen).ToList())
+        foreach (var what in running.Keys.Except(behind).ToList())
             running.Remove(what);
-        foreach (var what in seen)
+        foreach (var what in behind)
         {
-            running[what] = running.GetValueOrDefault(what) + 1;
-            longest[what] = Math.Max(longest.GetValueOrDefault(what), running[what]);
+            var stretch = running.TryGetValue(what, out var last)
+                ? last with { Frames = last.Frames + 1 }
+                : new Stretch(1, clock, hero.Position);
+            running[what] = stretch;
+            if (stretch.Frames == glimpse && longest.GetValueOrDefault(what).Frames < glimpse)
+                seen?.Invoke(what);
+            if (stretch.Frames > longest.GetValueOrDefault(what).Frames)
+                longest[what] = stretch;
         }
     }
+
+    readonly record struct Stretch(int Frames, float From, Vector2 Hero);
 
     static Bounds OnCanvas(Bounds box, Bounds view)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vellumhold.Desktop;
 using Vellumhold.Routes;
 using static System.FormattableString;
 
@@ -10,11 +11,17 @@ public static class CountersCommand
     public static Command Create()
     {
         var levels = new Argument<string[]>("LEVEL") { Arity = ArgumentArity.OneOrMore, Description = "Scene names." };
+        var least = new Option<float>("--least")
+        {
+            Description = "Name what stays behind a counter for this many seconds or more.",
+            DefaultValueFactory = _ => 1,
+        };
+        var shots = new Option<string>("--shots") { Description = "Save the moment each thing is found in this folder." };
         var command = new Command(
             "counters",
             "Say what that hurts stays behind a counter of the top row on the direct route, near the hero.")
         {
-            levels,
+            levels, least, shots,
         };
         command.SetAction(result =>
         {
@@ -23,10 +30,11 @@ public static class CountersCommand
             {
                 try
                 {
-                    var found = Measure(content, level).Standing().ToList();
+                    var glimpse = (int)MathF.Round(result.GetValue(least) * Time.TICKS_PER_SECOND);
+                    var found = Measure(content, level, glimpse: glimpse, folder: result.GetValue(shots)).Standing().ToList();
                     Console.WriteLine(found.Count == 0 ? $"{level}: clear" : $"{level}:");
-                    foreach (var (what, seconds) in found)
-                        Console.WriteLine(Invariant($"  {what}, {seconds:0.00} s"));
+                    foreach (var (what, seconds, from, hero) in found)
+                        Console.WriteLine(Invariant($"  {what}, {seconds:0.00} s from {from:0.0} s, the hero at ({hero.X:0.0}, {hero.Y:0.0})"));
                 }
                 catch (Exception error) when (error is RouteException or ContentException)
                 {
@@ -41,15 +49,29 @@ public static class CountersCommand
     }
 
     /// <summary>Plays the level's direct way and watches the counters on every frame of it.</summary>
-    public static CounterSightings Measure(ContentFolder content, string level, LevelMap? map = null, Route? route = null)
+    /// <param name="folder">Given, receives a picture of the moment each thing is found.</param>
+    public static CounterSightings Measure(
+        ContentFolder content,
+        string level,
+        LevelMap? map = null,
+        Route? route = null,
+        int glimpse = CounterSightings.GLIMPSE,
+        string? folder = null)
     {
-        var sightings = new CounterSightings();
-        using var rehearsal = new Rehearsal(content, level, map, game =>
-        {
-            game.Tick();
-            sightings.Look();
-        });
+        using var rehearsal = new Rehearsal(content, level, map);
+        var sightings = new CounterSightings(glimpse, folder == null ? null : Save);
+        rehearsal.Pilot.Watcher = () => sightings.Look(rehearsal.Pilot.Clock);
         rehearsal.Play(route ?? Route.Load(content, level), Way.Direct, mayBeHurt: true);
         return sightings;
+
+        void Save(string what)
+        {
+            var picture = new DrawList();
+            rehearsal.Game.Run.Draw(picture);
+            var name = string.Concat(what.Replace("the ", "").Where(char.IsLetterOrDigit));
+            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{level}-{name}.png");
+            Snapshot.Save(picture, 3, path);
+            Console.WriteLine($"  {path}");
+        }
     }
 }

@@ -13,4 +13,7 @@ public interface ISavedGames
     void Commit(SavedGame game, TimeSpan playedTime, string description, byte[] bytes, Action<bool> done);
 
     void Delete(SavedGame game);
+
+    /// <summary>Moves a saved game whose bytes hold nothing usable out of the way, where no commit replaces it.</summary>
+    void SetAside(SavedGame game, string problem);
 }

@@ -29,6 +29,12 @@ sealed class LocalSavedGames(ServiceDispatcher dispatcher, DataFiles files, stri
             FileOf(game.Name).Delete();
     });
 
+    public void SetAside(SavedGame game, string problem)
+    {
+        if (File.Exists(FileOf(game.Name).Path))
+            files.SetAside(FileOf(game.Name).Path, problem);
+    }
+
     readonly Dictionary<string, LineFile<Stored>> filesByName = [];
 
     LineFile<Stored> FileOf(string name)

@@ -85,11 +85,12 @@ public sealed class DataFiles
     /// many copies are kept aside as are kept at most, the one set aside longest ago gives way. Returns where the file
     /// now lies, or null when it could not be moved.
     /// </summary>
+    /// <param name="asideOf">The file whose copies it joins, when it is a draft of that file; else itself.</param>
     public string? SetAside(string path, string problem = "is damaged and could not be read",
-        string extension = SET_ASIDE_EXTENSION)
+        string extension = SET_ASIDE_EXTENSION, string? asideOf = null)
     {
         var names = Enumerable.Range(1, MAXIMUM_SET_ASIDE)
-            .Select(number => path + extension + (number == 1 ? "" : $"-{number}"))
+            .Select(number => (asideOf ?? path) + extension + (number == 1 ? "" : $"-{number}"))
             .ToArray();
         var aside = names.FirstOrDefault(name => !Path.Exists(name))
             ?? names.Where(File.Exists).MinBy(File.GetLastWriteTimeUtc);

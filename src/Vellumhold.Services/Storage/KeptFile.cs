@@ -25,19 +25,20 @@ public sealed class KeptFile(DataFiles files, string path)
 
     /// <summary>
     /// The value of the file or, when it is damaged or cannot be read, of its kept copy; null when neither holds one,
-    /// and when the file is missing, whatever the kept copy holds. A replace cut off between its renames is finished
-    /// first, and a copy set aside unread that reads again goes on when it is newer.
+    /// and when the file was deleted, whatever the kept copy holds. A replace cut off between its renames is finished
+    /// first, from its draft or, when no draft can be used, from the kept copy; and a copy set aside unread that reads
+    /// again goes on when it is newer.
     /// </summary>
     /// <param name="decode">The value in the bytes, or null when they hold none.</param>
     /// <param name="isNewer">Whether the first value holds later progress than the second.</param>
     public T? Read<T>(Func<byte[], T?> decode, Func<T, T, bool> isNewer) where T : class
     {
         unread.Clear();
+        var wasCutOff = FinishCutOffReplace(decode, isNewer);
         var waiting = UnreadCopies();
-        FinishCutOffReplace(decode, isNewer);
 
         T? value;
-        if (System.IO.Path.Exists(path) || waiting.Length > 0)
+        if (System.IO.Path.Exists(path) || waiting.Length > 0 || wasCutOff)
         {
             value = ReadCopy(path, decode) ?? ReadCopy(PreviousPath, decode);
         }
@@ -123,22 +124,31 @@ public sealed class KeptFile(DataFiles files, string path)
     }
 
     // Where renaming the file to its kept copy and the draft to the file are two steps, a kill between them leaves the
-    // newest version in a finished draft.
-    void FinishCutOffReplace<T>(Func<byte[], T?> decode, Func<T, T, bool> isNewer) where T : class
+    // newest version in a finished draft. Tells whether the file is missing after such a replace: then the kept copy
+    // is the progress to go on from when no draft can be used. A draft that cannot be read joins the copies that wait
+    // to be read again, and one that is damaged those set aside.
+    bool FinishCutOffReplace<T>(Func<byte[], T?> decode, Func<T, T, bool> isNewer) where T : class
     {
         if (System.IO.Path.Exists(path) || !File.Exists(PreviousPath))
-            return;
+            return false;
 
+        var drafts = AtomicFile.DraftsOf(path);
         (string Draft, T Value)? newest = null;
-        foreach (var draft in AtomicFile.DraftsOf(path))
+        foreach (var draft in drafts)
         {
-            var value = files.TryRead(draft).Bytes is { } bytes ? decode(bytes) : null;
-            if (value != null && (newest == null || isNewer(value, newest.Value.Value)))
+            var (bytes, problem, mayReadLater) = files.TryRead(draft);
+            var value = bytes != null ? decode(bytes) : null;
+            if (mayReadLater)
+                files.SetAside(draft, problem + ", so it waits to be read again", UNREAD_EXTENSION, asideOf: path);
+            else if (problem != null || (bytes != null && value == null))
+                files.SetAside(draft, problem ?? "is damaged and could not be read", asideOf: path);
+            else if (value != null && (newest == null || isNewer(value, newest.Value.Value)))
                 newest = (draft, value);
         }
 
         if (newest is { Draft: var finished } && files.Change(path, () => File.Move(finished, path)))
             files.Warn($"'{path}' was missing after a replace that was cut off; its finished draft was put in its place.");
+        return drafts.Length > 0;
     }
 
     string[] UnreadCopies()

@@ -7,6 +7,12 @@ namespace Vellumhold.Services;
 /// skipped and reported once, so that it never costs the good ones, and the next write leaves it out; a failed write is
 /// reported once a run.
 /// </summary>
+/// <remarks>
+/// A file that is there but cannot be opened (another owner's, or a disk error) tells nothing of what it holds. It counts
+/// as absent, and stays where it is untouched: until a read opens it again, nothing is written in its place, so a
+/// later start that can read it goes on from it. It waits in place rather than aside, because what a run without it
+/// writes could not be joined with it later without knowing what each service's lines mean.
+/// </remarks>
 /// <param name="parse">The line's value, or null when its cells make no sense.</param>
 /// <param name="setsAsideDamage">
 /// Whether a file with no good line is set aside rather than replaced by the next write, for a file that holds one thing.
@@ -16,12 +22,22 @@ sealed class LineFile<T>(DataFiles files, string path, int columns, Func<string[
 {
     bool hasFailed;
 
+    // The latest read could not open the file, which no write may then replace.
+    bool isUnread;
+
     public string Path => path;
 
     public List<T> Read()
     {
+        var (bytes, problem, mayReadLater) = files.TryRead(path);
+        isUnread = mayReadLater;
+        if (mayReadLater)
+            files.WarnOnce(path, $"'{path}' {problem}, so it counts as absent and is left as it is until it can be read.");
+        else if (problem != null)
+            files.SetAside(path, problem);
+
         // A text editor may have put a byte-order mark at the start.
-        var text = Encoding.UTF8.GetString(files.Read(path) ?? []).TrimStart('\uFEFF');
+        var text = Encoding.UTF8.GetString(problem == null ? bytes ?? [] : []).TrimStart('\uFEFF');
         var values = new List<T>();
         var damaged = 0;
         foreach (var line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
@@ -49,13 +65,16 @@ sealed class LineFile<T>(DataFiles files, string path, int columns, Func<string[
     /// <summary>Replaces the file with these lines; with none, the file is deleted.</summary>
     public bool Write(IEnumerable<string[]> rows)
     {
+        if (isUnread)
+            return false;
+
         var text = string.Concat(rows.Select(ToLine));
         return Reported(text.Length == 0
             ? files.Delete(path, reportsFailure: !hasFailed)
             : files.Write(path, Encoding.UTF8.GetBytes(text), previousPath: null, reportsFailure: !hasFailed));
     }
 
-    public bool Delete() => Reported(files.Delete(path, reportsFailure: !hasFailed));
+    public bool Delete() => !isUnread && Reported(files.Delete(path, reportsFailure: !hasFailed));
 
     /// <summary>Adds a line. A file that has reached the limit is first set aside, in place of the last full one.</summary>
     public bool Append(string[] row, int sizeLimit) => Reported(files.Change(path, () =>

@@ -8,6 +8,9 @@ static class MessageLayouts
     const float PAGE_WIDTH = 208;
     const float BUTTON_WIDTH = 64;
 
+    // A path's line of at most 48 letters, with room to spare for wide ones.
+    const float FOLDER_PAGE_WIDTH = 248;
+
     public static SceneObject Plain()
     {
         var (backdrop, text) = (Backdrop(), MessageText());
@@ -22,6 +25,17 @@ static class MessageLayouts
         var script = new FullscreenMessageWithOneButtonTemplate(
             backdrop.Image, text.Label, confirm.Button, confirm.Label);
         return Screen("Message", script, backdrop, Page(text, confirm));
+    }
+
+    /// <summary>A one-button message that also names a folder: wide enough for a path's line, and four lines taller.</summary>
+    public static SceneObject WithOneButtonAndAFolder()
+    {
+        var (backdrop, text) = (Backdrop(), Text("", FOLDER_PAGE_WIDTH - 24, Lines(8)));
+        var confirm = TextButton("Confirm", BUTTON_WIDTH);
+        var script = new FullscreenMessageWithOneButtonTemplate(
+            backdrop.Image, text.Label, confirm.Button, confirm.Label);
+        return Screen("Message", script, backdrop,
+            Panel(FOLDER_PAGE_WIDTH, 88 + Lines(4) + 1, Column(3, text, Picture("ui/rule"), confirm)));
     }
 
     public static SceneObject WithTwoButtons()

@@ -74,6 +74,7 @@ static class ScreenCatalog
         // The looks that messages share
         new(nameof(UIScreens.FullscreenMessageTemplateAsset), MessageLayouts.Plain),
         new(nameof(UIScreens.FullscreenMessageWithOneButtonTemplateAsset), MessageLayouts.WithOneButton),
+        new(nameof(UIScreens.FullscreenMessageWithOneButtonAndAFolderTemplateAsset), MessageLayouts.WithOneButtonAndAFolder),
         new(nameof(UIScreens.FullscreenMessageWithTwoButtonsTemplateAsset), MessageLayouts.WithTwoButtons),
         new(nameof(UIScreens.LoadingScreenTemplateAsset), MessageLayouts.Loading),
 

@@ -58,9 +58,10 @@ public sealed class ObjectPoolTests : IDisposable
     [Fact]
     public void The_essentials_are_made_ahead_and_a_dungeon_swaps_only_its_own_templates()
     {
+        Dungeon[] dungeons = [Dungeon.Green, Dungeon.Yellow, Dungeon.Blue, Dungeon.Orange, Dungeon.Red];
         var sizes = new List<int> { game.All<ObjectPoolTemplate>().Length };
         var stray = Take();
-        foreach (var dungeon in new[] { Dungeon.Green, Dungeon.Yellow, Dungeon.Blue, Dungeon.Orange, Dungeon.Red })
+        foreach (var dungeon in dungeons)
         {
             ObjectPool.MakeObjectPoolContainOnlyTemplatesUsedInDungeon(dungeon);
             sizes.Add(game.Step().All<ObjectPoolTemplate>().Length);
@@ -68,10 +69,24 @@ public sealed class ObjectPoolTests : IDisposable
 
         Free(stray);
 
-        // Green places shooters, Yellow arrow shooters, Blue all three and water, Orange shooters and Red none.
-        Assert.Equal([201, 205, 221, 275, 205, 201], sizes);
+        // The essentials, and then for each dungeon the shots and bubbles that any of its maps asks for, each once.
+        var manager = ObjectPoolTemplatesManager.Instance!;
+        var essentials = manager.EssentialReserve.Sum(entry => entry.Count);
+        int[] expected =
+        [
+            essentials,
+            .. dungeons.Select(dungeon => essentials + MapsOf(dungeon).SelectMany(manager.ReserveOf).Distinct()
+                .Sum(entry => entry.Count)),
+        ];
+        Assert.Equal(expected, sizes);
+        Assert.True(expected.Distinct().Count() > 2, "The dungeons' maps no longer differ in what they place.");
         Assert.StartsWith("The object 'Pebble' was not created using the 'Pebble'", game.Messages[^1]);
     }
+
+    static IEnumerable<LevelMap> MapsOf(Dungeon dungeon) => BuildOrder.Scenes.Select(scene => scene.Name)
+        .Where(name => name.StartsWith($"{dungeon}Dungeon", StringComparison.Ordinal)
+            && (char.IsAsciiDigit(name[^1]) || name.EndsWith("BossFight", StringComparison.Ordinal)))
+        .Select(name => LevelMap.Load(TestGame.Content, name));
 
     [Theory]
     [InlineData("Ladybug", "")]

@@ -157,6 +157,7 @@ public sealed class CloudCopyTests : IDisposable
     [Theory]
     [InlineData("revision")]
     [InlineData("time")]
+    [InlineData("bytes")]
     public void A_damaged_cloud_cell_is_warned_about_and_set_aside(string cell)
     {
         using (var game = device.Start().SignIn())
@@ -166,7 +167,10 @@ public sealed class CloudCopyTests : IDisposable
         }
 
         var cells = File.ReadAllText(device.CloudFile).Split('\t');
-        cells[cell == "revision" ? 0 : 1] = "x7";
+        if (cell == "bytes")
+            cells[3] = Convert.ToBase64String("no record"u8) + "\n";
+        else
+            cells[cell == "revision" ? 0 : 1] = "x7";
         var damaged = string.Join('\t', cells);
         File.WriteAllText(device.CloudFile, damaged);
 

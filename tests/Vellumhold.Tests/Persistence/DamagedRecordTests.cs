@@ -142,8 +142,11 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Contains("copy 39", asides);
     }
 
-    [Fact]
-    public void A_replace_cut_off_between_its_renames_goes_on_from_the_finished_draft()
+    [Theory]
+    [InlineData(null, 12)]
+    [InlineData(FileDamage.CutInHalf, 5)]
+    public void A_replace_cut_off_between_its_renames_goes_on_from_the_newest_copy_it_left(
+        FileDamage? draftDamage, int coins)
     {
         SaveTwice();
 
@@ -151,9 +154,18 @@ public sealed class DamagedRecordTests : IDisposable
         var draft = $"{device.RecordFile}.{Guid.NewGuid():N}.draft";
         File.Move(device.RecordFile, draft);
         File.SetLastWriteTimeUtc(draft, DateTime.UtcNow.AddDays(-1));
+        if (draftDamage is { } damage)
+            device.Damage(draft, damage);
 
-        using (device.Start())
-            Assert.Equal(12, Store.Coins);
+        using (var game = device.Start())
+        {
+            Assert.Equal(coins, Store.Coins);
+            Assert.DoesNotContain(game.Messages, line => line.Contains("is missing"));
+            Store.AddCoins(1);
+        }
+
+        Assert.Equal(coins + 1, device.Record().Coins);
+        Assert.Equal(coins, TestDevice.RecordIn(device.RecordFile + ".previous")!.Coins);
         Assert.Empty(Directory.GetFiles(device.Folder, "*.draft"));
     }
 

@@ -127,6 +127,50 @@ public sealed class PlatformServicesTests : IDisposable
         Assert.Equal(files.Length, warnings.Count);
     }
 
+    /// <summary>
+    /// As after one start as another user (another owner's files, mode 600) or at a disk error: the files cannot be
+    /// opened, which tells nothing of what they hold.
+    /// </summary>
+    [Fact]
+    public void A_file_that_cannot_be_opened_counts_as_absent_for_the_run_and_is_read_again_later()
+    {
+        using (var first = Start())
+        {
+            first.Preferences.SetInt("volume", 3);
+            first.Preferences.Save();
+            first.Achievements.Unlock("emerald");
+            first.SavedGames.Commit(Open(first), TimeSpan.Zero, "", [1], _ => { });
+            Settle(first);
+        }
+
+        var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).ToDictionary(f => f, File.ReadAllBytes);
+        var unread = PlatformServices.Local(Folder, new PlatformOptions());
+        unread.ErrorReported += errors.Add;
+        unread.WarningReported += warnings.Add;
+        unread.Outages = ServiceCall.ReadFile;
+        unread.Account.SignIn(SignInInteractivity.CanPromptOnce, _ => { });
+        Settle(unread);
+        Assert.False(unread.Account.IsSignedIn);
+        Assert.Equal(-1, unread.Preferences.GetInt("volume", -1));
+        Assert.Empty(unread.Achievements.Unlocked);
+
+        // What the run changes cannot replace what it could not read.
+        unread.Preferences.SetInt("volume", 9);
+        unread.Preferences.Save();
+        unread.Account.SignIn(SignInInteractivity.CanPromptAlways, _ => { });
+        Settle(unread);
+        unread.Dispose();
+
+        Assert.Equal(files, Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).ToDictionary(f => f, File.ReadAllBytes));
+        Assert.Empty(errors);
+        Assert.NotEmpty(warnings);
+        var services = Start(SignInInteractivity.CanPromptOnce);
+        Assert.True(services.Account.IsSignedIn);
+        Assert.Equal(3, services.Preferences.GetInt("volume", -1));
+        Assert.Equal(["emerald"], services.Achievements.Unlocked);
+        Assert.Equal([1], CloudBytes(services));
+    }
+
     [Fact]
     public async Task Two_writers_never_leave_a_mixed_file()
     {

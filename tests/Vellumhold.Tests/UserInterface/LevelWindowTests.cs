@@ -199,8 +199,13 @@ public sealed class LevelWindowTests
             UIManager.Hide(screen);
         }
 
-        ProgressNotReadMessage.Show("OFFLINE_SAVED_DATA_2.unread-100");
+        // The folder is shown whole, in lines broken after its separators.
+        var folder = "/home/a-player-with-a-rather-long-name/.local/share/Vellumhold/saves-of-the-family-computer/"
+            + "kept-on-the-second-disk-of-the-house";
+        ProgressNotReadMessage.Show(Path.Combine(folder, "OFFLINE_SAVED_DATA_2.unread-100"));
         Assert.True(game.Step(8).Shows(nameof(ProgressNotReadMessage)));
+        var shown = game.Texts.Single(text => text.Contains(".unread-100"));
+        Assert.Contains(PathLines.Break(folder), shown);
         UIManager.Hide(UIScreens.ProgressNotReadMessage);
 
         game.WalkToTheEnd().Step(4);

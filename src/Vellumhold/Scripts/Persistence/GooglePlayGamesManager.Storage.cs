@@ -89,7 +89,7 @@ public sealed partial class GooglePlayGamesManager
             if (game == null)
                 FinishLoading(cloud: null, cloudIsKnown: false);
             else
-                Cloud.Read(game, bytes => FinishLoading(ToRecord(bytes), cloudIsKnown: bytes != null));
+                Cloud.Read(game, bytes => FinishLoading(ToRecord(game, bytes), cloudIsKnown: bytes != null));
         });
     }
 
@@ -112,14 +112,19 @@ public sealed partial class GooglePlayGamesManager
         IsReady = true;
     }
 
-    static SavedGameData? ToRecord(byte[]? bytes)
+    // Bytes that hold no record are set aside, as a damaged local record is, before this machine's record replaces them.
+    static SavedGameData? ToRecord(SavedGame game, byte[]? bytes)
     {
         if (bytes is not { Length: > 0 })
             return null;
 
         var record = BinarySerialization.BytesToObject<SavedGameData>(bytes);
         if (record == null)
+        {
             Log.Warning($"The cloud's saved game '{SAVED_GAMES_FILE_NAME}' is damaged, so this machine's record replaces it.");
+            Cloud.SetAside(game, "holds bytes that are not a saved record");
+        }
+
         return record;
     }
 

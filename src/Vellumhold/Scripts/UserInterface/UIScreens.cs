@@ -25,6 +25,7 @@ public sealed class UIScreens(IEnumerable<Template> assets) : IndestructibleMana
 
     public static Template? FullscreenMessageTemplateAsset => Find();
     public static Template? FullscreenMessageWithOneButtonTemplateAsset => Find();
+    public static Template? FullscreenMessageWithOneButtonAndAFolderTemplateAsset => Find();
     public static Template? FullscreenMessageWithTwoButtonsTemplateAsset => Find();
     public static Template? LoadingScreenTemplateAsset => Find();
 
