@@ -11,6 +11,9 @@ public sealed class CounterSightings(int glimpse = CounterSightings.GLIMPSE, Act
     /// <summary>A thing this near the hero across, in cells, is one the hero is about to meet.</summary>
     const float NEAR = 3;
 
+    /// <summary>In cells. A thing placed further than this outside the view does not reach into it, not even on a chain.</summary>
+    const float REACH = 12;
+
     public const int GLIMPSE = Time.TICKS_PER_SECOND;
 
     readonly Dictionary<string, Stretch> running = [];
@@ -85,14 +88,11 @@ public sealed class CounterSightings(int glimpse = CounterSightings.GLIMPSE, Act
     static IEnumerable<(string What, Bounds Box)> Hazards(Bounds view)
     {
         var scene = Run.Current.Scenes;
-        var roots = scene.FindAll<Obstacle>().Cast<Component>()
-            .Concat(scene.FindAll<LaserGun>())
-            .Concat(scene.FindAll<MissileGun>())
-            .Concat(scene.FindAll<FloorShock>())
-            .Concat(scene.FindAll<RoofSpike>())
-            .Where(harm => harm.IsRunning)
+        var roots = scene.FindAll<Component>()
+            .Where(harm => harm is Obstacle or LaserGun or MissileGun or FloorShock or RoofSpike && harm.IsRunning)
             .Select(harm => Placed(harm.SceneObject))
-            .Distinct();
+            .Distinct()
+            .Where(root => view.Widened(REACH).Contains(root.Transform.Position));
         foreach (var root in roots)
         {
             foreach (var picture in root.FindAll<Renderer>().Where(it => it.IsRunning))

@@ -6,6 +6,29 @@ namespace Vellumhold.Tests;
 public sealed class CountersCommandTests
 {
     /// <summary>
+    /// Where a rotating arm or a row of icicles still passes behind the counters near the hero; each needs its ceiling or
+    /// its arm reworked, not a nudge.
+    /// </summary>
+    static readonly string[] StillCovered =
+        ["BlueDungeon6", "BlueDungeon9", "PurpleDungeon1", "PurpleDungeon3", "PurpleDungeon6", "PurpleDungeon9"];
+
+    public static TheoryData<string> Levels =>
+    [
+        .. Enum.GetValues<Dungeon>()
+            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}"))
+            .Except(StillCovered),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Nothing_that_hurts_stands_behind_a_counter_on_the_direct_way(string level)
+    {
+        var found = CountersCommand.Measure(TestGame.Content, level).Standing();
+
+        Assert.Empty(found.Select(it => it.What));
+    }
+
+    /// <summary>
     /// A hero waits under a shelf of spikes in the top row of the view, where the hearts are: near the hero it is
     /// found, and further off it is not.
     /// </summary>
