@@ -1,13 +1,7 @@
 namespace Vellumhold.Tests;
 
-public sealed class DataFolderLockTests : IDisposable
+public sealed class DataFolderLockTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    string Folder => device.Folder;
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void A_second_copy_on_one_data_folder_says_so_and_leaves_the_first_alone()
     {

@@ -1,13 +1,7 @@
 namespace Vellumhold.Tests;
 
-public sealed class LogFileTests : IDisposable
+public sealed class LogFileTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    string Folder => device.Folder;
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void The_log_of_the_run_before_is_kept_beside_the_new_one()
     {

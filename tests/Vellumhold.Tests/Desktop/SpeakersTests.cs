@@ -4,14 +4,8 @@ using static SDL.SDL3;
 namespace Vellumhold.Tests;
 
 /// <summary>The real sound output, on SDL's silent device.</summary>
-public sealed class SpeakersTests : IDisposable
+public sealed class SpeakersTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    string Folder => device.Folder;
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void A_damaged_sound_is_named_in_the_log_and_left_silent()
     {

@@ -2,12 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace Vellumhold.Tests;
 
-public sealed class LocalizationTests : IDisposable
+public sealed class LocalizationTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Theory]
     [InlineData(SystemLanguage.Spanish, 34, "Jugar")]
     [InlineData(SystemLanguage.Portuguese, 28, "Jogar")]

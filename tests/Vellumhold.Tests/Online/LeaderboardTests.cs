@@ -2,12 +2,8 @@ using Store = Vellumhold.GooglePlayGamesManager;
 
 namespace Vellumhold.Tests;
 
-public sealed class LeaderboardTests : IDisposable
+public sealed class LeaderboardTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void Leaderboards_answer_only_a_signed_in_player()
     {

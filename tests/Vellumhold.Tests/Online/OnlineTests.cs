@@ -1,11 +1,7 @@
 namespace Vellumhold.Tests;
 
-public sealed class OnlineTests : IDisposable
+public sealed class OnlineTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void Ten_minutes_of_play_move_the_reminder_of_the_day_on_which_they_began()
     {

@@ -3,12 +3,8 @@ using Store = Vellumhold.GooglePlayGamesManager;
 namespace Vellumhold.Tests;
 
 /// <summary>The record's two copies, this machine's and the cloud's, and which of them goes on.</summary>
-public sealed class CloudCopyTests : IDisposable
+public sealed class CloudCopyTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Theory]
     [InlineData(10f, null, true, SavedCopy.PushLocal)]
     [InlineData(10f, 9.5f, true, SavedCopy.PushLocal)]

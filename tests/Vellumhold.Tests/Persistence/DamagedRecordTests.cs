@@ -3,12 +3,8 @@ using Store = Vellumhold.GooglePlayGamesManager;
 namespace Vellumhold.Tests;
 
 /// <summary>A record that is damaged, missing, unreadable or cut off in a replace, and what the next start makes of it.</summary>
-public sealed class DamagedRecordTests : IDisposable
+public sealed class DamagedRecordTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Theory]
     [InlineData(FileDamage.CutInHalf, 5, ".damaged")]
     [InlineData(FileDamage.Blanked, 5, ".damaged")]

@@ -3,12 +3,8 @@ using Store = Vellumhold.GooglePlayGamesManager;
 namespace Vellumhold.Tests;
 
 /// <summary>Saves that cannot reach the disk: the player is told, plays on, and loses nothing that was stored.</summary>
-public sealed class FailedSaveTests : IDisposable
+public sealed class FailedSaveTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void A_save_before_the_load_or_on_a_full_disk_leaves_the_file_whole()
     {

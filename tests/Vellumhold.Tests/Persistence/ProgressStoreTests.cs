@@ -2,12 +2,8 @@ using Store = Vellumhold.GooglePlayGamesManager;
 
 namespace Vellumhold.Tests;
 
-public sealed class ProgressStoreTests : IDisposable
+public sealed class ProgressStoreTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void A_finished_level_and_the_upgrades_are_there_at_the_next_start()
     {

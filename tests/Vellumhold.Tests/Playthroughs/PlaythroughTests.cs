@@ -3,17 +3,13 @@ using Vellumhold.Routes;
 namespace Vellumhold.Tests;
 
 /// <summary>The game from end to end, in one run and by input alone.</summary>
-public sealed class PlaythroughTests : IDisposable
+public sealed class PlaythroughTests : DeviceTests
 {
     const int LONGEST_SCENE = 60 * Time.TICKS_PER_SECOND;
     const float GRADE_A_TIME = 600;
 
     static readonly Dungeon[] Story = [Dungeon.Green, Dungeon.Yellow, Dungeon.Blue];
     static readonly Dungeon[] AfterTheStory = [Dungeon.White, Dungeon.Orange, Dungeon.Red, Dungeon.Purple];
-
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
 
     [Fact]
     public void The_story_is_played_from_the_first_start_to_the_end_of_the_demo()

@@ -1,14 +1,9 @@
 namespace Vellumhold.Tests;
 
-public sealed class PlatformServicesTests : IDisposable
+public sealed class PlatformServicesTests : DeviceTests
 {
-    readonly TestDevice device = new();
     readonly List<string> errors = [];
     readonly List<string> warnings = [];
-
-    string Folder => device.Folder;
-
-    public void Dispose() => device.Dispose();
 
     [Fact]
     public void Signing_in_takes_the_players_wish_and_is_remembered_until_signing_out()

@@ -2,14 +2,10 @@ using System.Globalization;
 
 namespace Vellumhold.Tests;
 
-public sealed class ShopTests : IDisposable
+public sealed class ShopTests : DeviceTests
 {
     static readonly string[] Upgrades =
         ["FullManaAtStart", "HiddenPlacesHint", "ExtraManaSlot", "IncreaseInvincibilityDuration", "ExtraHeartSlot"];
-
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
 
     [Fact]
     public void Upgrades_are_sold_once_and_the_last_coin_buys_the_last()

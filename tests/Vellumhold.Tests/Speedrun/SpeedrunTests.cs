@@ -1,11 +1,7 @@
 namespace Vellumhold.Tests;
 
-public sealed class SpeedrunTests : IDisposable
+public sealed class SpeedrunTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Theory]
     [InlineData(83.456f, "01:23.45")]
     [InlineData(83.45f, "01:23.45")]

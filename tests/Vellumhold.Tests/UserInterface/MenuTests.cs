@@ -1,11 +1,7 @@
 namespace Vellumhold.Tests;
 
-public sealed class MenuTests : IDisposable
+public sealed class MenuTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Theory]
     [InlineData(SystemLanguage.English, true)]
     [InlineData(SystemLanguage.Portuguese, false)]

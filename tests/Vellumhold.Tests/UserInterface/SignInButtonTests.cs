@@ -2,12 +2,8 @@ using Store = Vellumhold.GooglePlayGamesManager;
 
 namespace Vellumhold.Tests;
 
-public sealed class SignInButtonTests : IDisposable
+public sealed class SignInButtonTests : DeviceTests
 {
-    readonly TestDevice device = new();
-
-    public void Dispose() => device.Dispose();
-
     [Fact]
     public void The_sign_in_button_waits_for_the_store_and_shows_the_session()
     {
