@@ -23,28 +23,14 @@ public static class CountersCommand
         {
             levels, least, shots,
         };
-        command.SetAction(result =>
+        command.SetAction(result => EachLevel.Play(result.GetValue(levels)!, (content, level) =>
         {
-            var (content, failures) = (ContentFolder.Locate(), 0);
-            foreach (var level in result.GetValue(levels)!)
-            {
-                try
-                {
-                    var glimpse = (int)MathF.Round(result.GetValue(least) * Time.TICKS_PER_SECOND);
-                    var found = Measure(content, level, glimpse: glimpse, folder: result.GetValue(shots)).Standing().ToList();
-                    Console.WriteLine(found.Count == 0 ? $"{level}: clear" : $"{level}:");
-                    foreach (var (what, seconds, from, hero) in found)
-                        Console.WriteLine(Invariant($"  {what}, {seconds:0.00} s from {from:0.0} s, the hero at ({hero.X:0.0}, {hero.Y:0.0})"));
-                }
-                catch (Exception error) when (error is RouteException or ContentException)
-                {
-                    Console.Error.WriteLine($"{level} FAILED. {error.Message}");
-                    failures++;
-                }
-            }
-
-            return Math.Min(failures, 1);
-        });
+            var glimpse = (int)MathF.Round(result.GetValue(least) * Time.TICKS_PER_SECOND);
+            var found = Measure(content, level, glimpse: glimpse, folder: result.GetValue(shots)).Standing().ToList();
+            Console.WriteLine(found.Count == 0 ? $"{level}: clear" : $"{level}:");
+            foreach (var (what, seconds, from, hero) in found)
+                Console.WriteLine(Invariant($"  {what}, {seconds:0.00} s from {from:0.0} s, the hero at ({hero.X:0.0}, {hero.Y:0.0})"));
+        }));
         return command;
     }
 

@@ -31,31 +31,17 @@ public static class MetricsCommand
             dawdle,
             trace,
         };
-        command.SetAction(result =>
+        command.SetAction(result => EachLevel.Play(result.GetValue(levels)!, (content, level) =>
         {
-            var (content, failures) = (ContentFolder.Locate(), 0);
-            foreach (var level in result.GetValue(levels)!)
+            foreach (var way in Ways)
             {
-                try
-                {
-                    foreach (var way in Ways)
-                    {
-                        var tally = Measure(content, level, way, result.GetValue(trace) ? Console.WriteLine : null);
-                        Console.WriteLine($"{level}, {way.ToString().ToLowerInvariant()}: {tally}");
-                    }
-
-                    if (result.GetValue(dawdle) is { } seconds)
-                        Console.WriteLine(Invariant($"{level}, until {seconds:0.#} s: {Dawdle(content, level, seconds)}"));
-                }
-                catch (Exception error) when (error is RouteException or ContentException)
-                {
-                    Console.Error.WriteLine($"{level} FAILED. {error.Message}");
-                    failures++;
-                }
+                var tally = Measure(content, level, way, result.GetValue(trace) ? Console.WriteLine : null);
+                Console.WriteLine($"{level}, {way.ToString().ToLowerInvariant()}: {tally}");
             }
 
-            return Math.Min(failures, 1);
-        });
+            if (result.GetValue(dawdle) is { } seconds)
+                Console.WriteLine(Invariant($"{level}, until {seconds:0.#} s: {Dawdle(content, level, seconds)}"));
+        }));
         return command;
     }
 

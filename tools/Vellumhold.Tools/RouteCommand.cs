@@ -26,26 +26,12 @@ static class RouteCommand
             DefaultValueFactory = _ => RouteFinder.DEFAULT_PATIENCE,
         };
         var command = new Command("route", "Find or check the routes of levels.") { levels, fresh, shots, patience };
-        command.SetAction(result =>
+        command.SetAction(result => EachLevel.Play(result.GetValue(levels)!, (content, level) =>
         {
-            var (content, failures) = (ContentFolder.Locate(), 0);
-            foreach (var level in result.GetValue(levels)!)
-            {
-                try
-                {
-                    var route = Update(content, level, result.GetValue(fresh), result.GetValue(patience));
-                    if (result.GetValue(shots) is { } folder)
-                        SaveShots(content, level, route, folder);
-                }
-                catch (Exception error) when (error is RouteException or ContentException)
-                {
-                    Console.Error.WriteLine($"{level} FAILED. {error.Message}");
-                    failures++;
-                }
-            }
-
-            return Math.Min(failures, 1);
-        });
+            var route = Update(content, level, result.GetValue(fresh), result.GetValue(patience));
+            if (result.GetValue(shots) is { } folder)
+                SaveShots(content, level, route, folder);
+        }));
         return command;
     }
 
