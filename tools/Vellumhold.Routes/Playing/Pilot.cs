@@ -158,8 +158,9 @@ public sealed class Pilot
                 Press(GamepadButton.West);
             Tick(way);
             IsThrown = hasBounced && (move.EndsInBounce || IsOverSpring());
-            if (wasHurt || Playfield.IsWon || IsThrown)
-                return wasHurt ? Outcome.Hurt : Playfield.IsWon ? Outcome.Won : Outcome.Done;
+            // A fall kills without a hit, and stops the level's clock.
+            if (wasHurt || Hero.IsDead || Playfield.IsWon || IsThrown)
+                return wasHurt || Hero.IsDead ? Outcome.Hurt : Playfield.IsWon ? Outcome.Won : Outcome.Done;
 
             if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > HeroModel.STRIDE)
                 (lastX, lastMoved) = (Hero.Position.X, Clock);
