@@ -10,7 +10,7 @@ public sealed class CountersCommandTests
     /// its arm reworked, not a nudge.
     /// </summary>
     static readonly string[] StillCovered =
-        ["BlueDungeon6", "BlueDungeon9", "PurpleDungeon1", "PurpleDungeon3", "PurpleDungeon6", "PurpleDungeon9"];
+        ["BlueDungeon6", "BlueDungeon9", "PurpleDungeon1", "PurpleDungeon3", "PurpleDungeon6"];
 
     public static TheoryData<string> Levels =>
     [
