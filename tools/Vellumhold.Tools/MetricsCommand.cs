@@ -24,11 +24,16 @@ public static class MetricsCommand
         {
             Description = "Also stand until the level is this many seconds old, say whether that killed the hero, and then play the direct route, reviving after every fall.",
         };
+        var hesitate = new Option<float?>("--hesitate")
+        {
+            Description = "Also play the direct route standing this many seconds before each jump from the ground, as a player who stops to look, reviving after every fall, and say how close the chaser came.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Also print where the hero and the chaser are, every half second." };
         var command = new Command("metrics", "Measure the chaser, the lava and the waits along the routes of levels.")
         {
             levels,
             dawdle,
+            hesitate,
             trace,
         };
         command.SetAction(result => EachLevel.Play(result.GetValue(levels)!, (content, level) =>
@@ -41,6 +46,8 @@ public static class MetricsCommand
 
             if (result.GetValue(dawdle) is { } seconds)
                 Console.WriteLine(Invariant($"{level}, until {seconds:0.#} s: {Dawdle(content, level, seconds)}"));
+            if (result.GetValue(hesitate) is { } pause)
+                Console.WriteLine(Invariant($"{level}, {pause:0.0#} s before each jump: {Hesitate(content, level, pause)}"));
         }));
         return command;
     }
@@ -85,31 +92,56 @@ public static class MetricsCommand
     {
         using var rehearsal = new Rehearsal(content, level);
         var standing = Stand(rehearsal, seconds);
-        var pilot = rehearsal.Pilot;
-        var (hits, falls) = (0, 0);
+        var falls = 0;
         if (Player.Instance!.IsDead)
         {
             falls++;
             Revive(rehearsal.Game);
         }
 
-        foreach (var (index, move) in Route.Load(content, level).MovesOf(Way.Direct).Index())
+        return $"{standing}; then {PlayOn(rehearsal, Route.Load(content, level), falls, pause: 0)}";
+    }
+
+    /// <summary>
+    /// Plays the direct way as a slower player might, who stands <paramref name="pause"/> seconds before each jump that
+    /// starts on the ground; a hit replays the move that it interrupted, and a fall is revived where it happened.
+    /// </summary>
+    static string Hesitate(ContentFolder content, string level, float pause)
+    {
+        using var rehearsal = new Rehearsal(content, level);
+        var tally = new Tally();
+        var (pilot, last) = (rehearsal.Pilot, rehearsal.Pilot.Clock);
+        pilot.Watcher = () =>
         {
+            tally.Count(rehearsal.Game.Run, pilot.Clock, pilot.Clock - last);
+            last = pilot.Clock;
+        };
+        var outcome = PlayOn(rehearsal, Route.Load(content, level), falls: 0, pause);
+        return tally.Chaser is { } chaser ? Invariant($"{outcome}; the teeth came {chaser.Closest:0.0} cells near") : outcome;
+    }
+
+    static string PlayOn(Rehearsal rehearsal, Route route, int falls, float pause)
+    {
+        var (pilot, hits) = (rehearsal.Pilot, 0);
+        foreach (var (index, move) in route.MovesOf(Way.Direct).Index())
+        {
+            if (pause > 0 && move.Verb == Verb.Jump && Player.Instance!.IsPlayerGrounded)
+                pilot.Play(new Move(Verb.Wait, pilot.Clock + pause));
             for (var outcome = pilot.Play(move); outcome != Outcome.Done; outcome = pilot.Play(move))
             {
                 if (outcome == Outcome.Won)
-                    return Invariant($"{standing}; then through in {pilot.Clock:0.0} s, after {hits} hits and {falls} falls");
+                    return Invariant($"through in {pilot.Clock:0.0} s, after {hits} hits and {falls} falls");
                 if (outcome == Outcome.Stuck)
-                    return $"{standing}; then stuck in move {index + 1}, '{move}', after {hits} hits and {falls} falls";
+                    return $"stuck in move {index + 1}, '{move}', after {hits} hits and {falls} falls";
                 hits++;
                 if (Player.Instance!.IsDead && ++falls > MOST_FALLS)
-                    return Invariant($"{standing}; then fallen {falls} times by {pilot.Clock:0.0} s, the last in move {index + 1}, '{move}'");
+                    return Invariant($"fallen {falls} times by {pilot.Clock:0.0} s, the last in move {index + 1}, '{move}'");
                 if (Player.Instance!.IsDead)
                     Revive(rehearsal.Game);
             }
         }
 
-        return $"{standing}; then the moves end before the level does";
+        return "the moves end before the level does";
     }
 
     /// <summary>Stands until the level's clock reads <paramref name="seconds"/>, or the hero dies first.</summary>

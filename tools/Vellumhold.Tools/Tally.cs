@@ -129,6 +129,9 @@ public sealed class Tally
         /// <summary>The share of the time in view, in percent.</summary>
         public float InView => seconds > 0 ? 100 * seen / seconds : 0;
 
+        /// <summary>In cells: how near it came to the hero.</summary>
+        public float Closest => closest;
+
         /// <summary>In seconds: the longest time out of view at once.</summary>
         public float LongestUnseen { get; private set; }
 
