@@ -71,6 +71,7 @@ public sealed class RouteTests
     /// <summary>The chases whose timed gates hold the fastest player until the chaser comes near.</summary>
     [Theory]
     [InlineData("GreenDungeon10")]
+    [InlineData("YellowDungeon10")]
     public void A_player_who_stops_before_every_jump_still_outruns_the_chaser(string level)
     {
         using var rehearsal = new Rehearsal(TestGame.Content, level);
