@@ -38,10 +38,7 @@ public sealed class CounterSightings(int glimpse = CounterSightings.GLIMPSE, Act
             return;
         }
 
-        var counters = hud.SceneObject.FindAll<Image>()
-            .Where(image => image.SceneObject.Name == "Shade" && image.IsRunning)
-            .Select(image => Rect.OnCanvas(image.SceneObject))
-            .ToList();
+        var counters = Backings(hud);
         var behind = new HashSet<string>();
         foreach (var (what, box) in Hazards(view))
         {
@@ -66,7 +63,19 @@ public sealed class CounterSightings(int glimpse = CounterSightings.GLIMPSE, Act
         }
     }
 
+    /// <summary>Whether the view now shows any of these boxes in the world over the backing of a counter.</summary>
+    public static bool AnyIsBehindACounter(IEnumerable<Bounds> boxes) =>
+        GameplayButtons.Instance is { IsRunning: true } hud
+        && Camera.Main?.View is { } view
+        && Backings(hud) is var counters
+        && boxes.Any(box => counters.Exists(counter => counter.Intersects(OnCanvas(box, view))));
+
     readonly record struct Stretch(int Frames, float From, Vector2 Hero);
+
+    static List<Bounds> Backings(GameplayButtons hud) => hud.SceneObject.FindAll<Image>()
+        .Where(image => image.SceneObject.Name == "Shade" && image.IsRunning)
+        .Select(image => Rect.OnCanvas(image.SceneObject))
+        .ToList();
 
     static Bounds OnCanvas(Bounds box, Bounds view)
     {

@@ -99,7 +99,7 @@ public static class MetricsCommand
             Revive(rehearsal.Game);
         }
 
-        return $"{standing}; then {PlayOn(rehearsal, Route.Load(content, level), falls, pause: 0)}";
+        return $"{standing}; then {PlayOn(rehearsal, Route.Load(content, level), falls)}";
     }
 
     /// <summary>
@@ -116,17 +116,16 @@ public static class MetricsCommand
             tally.Count(rehearsal.Game.Run, pilot.Clock, pilot.Clock - last);
             last = pilot.Clock;
         };
-        var outcome = PlayOn(rehearsal, Route.Load(content, level), falls: 0, pause);
+        pilot.Hesitation = pause;
+        var outcome = PlayOn(rehearsal, Route.Load(content, level), falls: 0);
         return tally.Chaser is { } chaser ? Invariant($"{outcome}; the teeth came {chaser.Closest:0.0} cells near") : outcome;
     }
 
-    static string PlayOn(Rehearsal rehearsal, Route route, int falls, float pause)
+    static string PlayOn(Rehearsal rehearsal, Route route, int falls)
     {
         var (pilot, hits) = (rehearsal.Pilot, 0);
         foreach (var (index, move) in route.MovesOf(Way.Direct).Index())
         {
-            if (pause > 0 && move.Verb == Verb.Jump && Player.Instance!.IsPlayerGrounded)
-                pilot.Play(new Move(Verb.Wait, pilot.Clock + pause));
             for (var outcome = pilot.Play(move); outcome != Outcome.Done; outcome = pilot.Play(move))
             {
                 if (outcome == Outcome.Won)

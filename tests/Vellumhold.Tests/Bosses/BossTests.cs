@@ -1,3 +1,4 @@
+using Vellumhold.Tools;
 using Xunit.Abstractions;
 
 namespace Vellumhold.Tests;
@@ -167,6 +168,22 @@ public sealed class BossTests(ITestOutputHelper output)
             game.Wait(20);
 
             Assert.Equal((3, false), (hero.Health, hero.IsDead));
+        }
+    }
+
+    /// <summary>Neither the hero nor its flame stands behind the hearts or the coins while it waits to go in.</summary>
+    [Theory]
+    [MemberData(nameof(Guarded))]
+    public void A_hero_who_waits_at_the_entrance_stands_clear_of_the_counters(Dungeon dungeon)
+    {
+        using var game = TestGame.At(Arena(dungeon));
+        var pictures = game.Player.SceneObject.FindAll<SpriteRenderer>();
+
+        for (var frame = 0; frame < 3 * Time.TICKS_PER_SECOND; frame++)
+        {
+            game.Step();
+            var seen = pictures.Where(it => it.IsRunning && it.Sprite != null).Select(FightWatch.Drawn);
+            Assert.False(CounterSightings.AnyIsBehindACounter(seen), $"{dungeon}: behind a counter at frame {frame}");
         }
     }
 

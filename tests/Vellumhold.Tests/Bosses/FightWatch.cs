@@ -70,10 +70,11 @@ public sealed class FightWatch
             NoteCovers(game, body, view);
     }
 
-    /// <summary>Around each boss picture's painted pixels, from its pivot in units with y up.</summary>
+    /// <summary>Around each boss's and the hero's picture's painted pixels, from its pivot in units with y up.</summary>
     static readonly Lazy<Dictionary<string, Bounds>> Painted = new(() =>
     {
-        var drawings = ArtSource.Read(TestGame.Content, "bosses", new Palette(TestGame.Content));
+        var palette = new Palette(TestGame.Content);
+        var drawings = ((string[])["bosses", "hero"]).SelectMany(sheet => ArtSource.Read(TestGame.Content, sheet, palette));
         var painted = new Dictionary<string, Bounds>();
         foreach (var drawing in drawings.Where(drawing => !drawing.IsPart))
         {
@@ -100,8 +101,8 @@ public sealed class FightWatch
         return painted;
     });
 
-    /// <summary>What the player sees of a boss: its picture without the clear margins.</summary>
-    static Bounds Drawn(SpriteRenderer renderer)
+    /// <summary>What the player sees of a boss or the hero: its picture without the clear margins.</summary>
+    public static Bounds Drawn(SpriteRenderer renderer)
     {
         if (renderer.Sprite is not { } sprite || !Painted.Value.TryGetValue(sprite.Name, out var box))
             return renderer.Bounds;

@@ -4,6 +4,9 @@ namespace Vellumhold.Tests;
 
 public sealed class RouteTests
 {
+    /// <summary>In seconds: how long a slower player stands before each jump.</summary>
+    const float HESITATION = 0.2f;
+
     public static TheoryData<string> Levels =>
     [
         .. Enum.GetValues<Dungeon>()
@@ -41,6 +44,41 @@ public sealed class RouteTests
         var failure = Assert.Throws<RouteException>(() => rehearsal.Play(Route.Parse(moves, "a test"), way));
 
         Assert.Contains(complaint, failure.Message);
+    }
+
+    /// <summary>A fallen hero is hurt no more, and the level's clock stops with it: a move must not wait on either.</summary>
+    [Fact]
+    public void A_move_begun_by_a_fallen_hero_ends_at_once()
+    {
+        using var rehearsal = new Rehearsal(TestGame.Content, TestGame.PLAIN_LEVEL, new Sketch("""
+            #..............#
+            #..............#
+            #..............#
+            #.P...^...E....#
+            ################
+            """).ToMap());
+        var pilot = rehearsal.Pilot;
+        pilot.Play(new Move(Verb.Walk, 6.5f));
+        for (var tries = 0; !Player.Instance!.IsDead; tries++)
+        {
+            Assert.True(tries < 10, "the spikes did not kill the hero");
+            pilot.Play(new Move(Verb.Wait, pilot.Clock + 5));
+        }
+
+        Assert.Equal(Outcome.Hurt, pilot.Play(new Move(Verb.Walk, 12.5f)));
+    }
+
+    /// <summary>The chases whose timed gates hold the fastest player until the chaser comes near.</summary>
+    [Theory]
+    [InlineData("GreenDungeon10")]
+    [InlineData("YellowDungeon10")]
+    [InlineData("BlueDungeon10")]
+    public void A_player_who_stops_before_every_jump_still_outruns_the_chaser(string level)
+    {
+        using var rehearsal = new Rehearsal(TestGame.Content, level);
+        rehearsal.Pilot.Hesitation = HESITATION;
+
+        rehearsal.Play(Route.Load(TestGame.Content, level), Way.Direct);
     }
 
     [Theory]

@@ -5,18 +5,10 @@ namespace Vellumhold.Tests;
 
 public sealed class CountersCommandTests
 {
-    /// <summary>
-    /// Where a rotating arm or a row of icicles still passes behind the counters near the hero; each needs its ceiling or
-    /// its arm reworked, not a nudge.
-    /// </summary>
-    static readonly string[] StillCovered =
-        ["PurpleDungeon3", "PurpleDungeon6", "PurpleDungeon9"];
-
     public static TheoryData<string> Levels =>
     [
         .. Enum.GetValues<Dungeon>()
-            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}"))
-            .Except(StillCovered),
+            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}")),
     ];
 
     [Theory]

@@ -79,7 +79,27 @@ public sealed class Pilot
     /// <summary>Called after each frame.</summary>
     public Action? Watcher { get; set; }
 
+    /// <summary>
+    /// In seconds: how long to stand before each jump from the ground, as a slower player who stops to look. Zero
+    /// plays the moves as they are written.
+    /// </summary>
+    public float Hesitation { get; set; }
+
     static Player Hero => Playfield.Hero;
+
+    /// <summary>Stands for <see cref="Hesitation"/>; returns what cut that short, if anything did.</summary>
+    Outcome? Hesitate()
+    {
+        wasHurt = false;
+        for (var start = Clock; Clock - start < Hesitation;)
+        {
+            Tick(0);
+            if (wasHurt || Hero.IsDead || Playfield.IsWon)
+                return Playfield.IsWon ? Outcome.Won : Outcome.Hurt;
+        }
+
+        return null;
+    }
 
     bool IsStanding => Hero.IsPlayerGrounded
         && framesSinceJump > Move.Frames(JUMP_REST)
@@ -120,6 +140,9 @@ public sealed class Pilot
 
     public Outcome Play(Move move)
     {
+        if (Hesitation > 0 && move.Verb == Verb.Jump && IsStanding && Hesitate() is { } interrupted)
+            return interrupted;
+
         var start = Clock;
         var (lastX, lastMoved) = (Hero.Position.X, start);
         var pushWay = move.Verb == Verb.Push ? MathF.Sign(move.Target - Block.Position.X) : 0;
@@ -158,8 +181,9 @@ public sealed class Pilot
                 Press(GamepadButton.West);
             Tick(way);
             IsThrown = hasBounced && (move.EndsInBounce || IsOverSpring());
-            if (wasHurt || Playfield.IsWon || IsThrown)
-                return wasHurt ? Outcome.Hurt : Playfield.IsWon ? Outcome.Won : Outcome.Done;
+            // A fall kills without a hit, and stops the level's clock.
+            if (wasHurt || Hero.IsDead || Playfield.IsWon || IsThrown)
+                return wasHurt || Hero.IsDead ? Outcome.Hurt : Playfield.IsWon ? Outcome.Won : Outcome.Done;
 
             if (way == 0 || !IsStanding || MathF.Abs(Hero.Position.X - lastX) > HeroModel.STRIDE)
                 (lastX, lastMoved) = (Hero.Position.X, Clock);

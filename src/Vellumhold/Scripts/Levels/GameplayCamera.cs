@@ -51,7 +51,10 @@ public sealed class GameplayCamera : Singleton<GameplayCamera>, IAfterUpdate
     public void SetBackgroundColor() => mainCamera.BackgroundColor =
         ColorPalette.gameplayBackgroundColors[(int)SceneLoadingManager.GetCurrentSceneDungeon()];
 
-    /// <summary>Keeps the view a cell inside the terrain's bounds, and ends it just past the end sign.</summary>
+    /// <summary>
+    /// Keeps the view a cell inside the terrain's sides and floor and half a cell inside its top, so that a hero in a
+    /// niche under a one-screen roof stands clear of the counters, and ends it just past the end sign.
+    /// </summary>
     public void SetLimits()
     {
         var level = DungeonController.Instance!.foreground.LocalBounds;
@@ -59,7 +62,7 @@ public sealed class GameplayCamera : Singleton<GameplayCamera>, IAfterUpdate
         var halfWidth = halfHeight * mainCamera.Aspect;
         leftLimit = level.Min.X + halfWidth + 1;
         rightLimit = EndSign.Instance!.Position.X - halfWidth + DISTANCE_FROM_END_SIGN_TO_RIGHT_BORDER - 0.5f;
-        topLimit = level.Max.Y - halfHeight - 1;
+        topLimit = level.Max.Y - halfHeight - 0.5f;
         bottomLimit = level.Min.Y + halfHeight + 1;
     }
 
