@@ -72,6 +72,7 @@ public sealed class RouteTests
     [Theory]
     [InlineData("GreenDungeon10")]
     [InlineData("YellowDungeon10")]
+    [InlineData("BlueDungeon10")]
     public void A_player_who_stops_before_every_jump_still_outruns_the_chaser(string level)
     {
         using var rehearsal = new Rehearsal(TestGame.Content, level);
