@@ -73,6 +73,9 @@ public sealed class RouteTests
     [InlineData("GreenDungeon10")]
     [InlineData("YellowDungeon10")]
     [InlineData("BlueDungeon10")]
+    [InlineData("WhiteDungeon10")]
+    [InlineData("OrangeDungeon10")]
+    [InlineData("RedDungeon10")]
     public void A_player_who_stops_before_every_jump_still_outruns_the_chaser(string level)
     {
         using var rehearsal = new Rehearsal(TestGame.Content, level);
