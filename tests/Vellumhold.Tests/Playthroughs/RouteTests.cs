@@ -7,14 +7,8 @@ public sealed class RouteTests
     /// <summary>In seconds: how long a slower player stands before each jump.</summary>
     const float HESITATION = 0.2f;
 
-    public static TheoryData<string> Levels =>
-    [
-        .. Enum.GetValues<Dungeon>()
-            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}")),
-    ];
-
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(TestGame.NumberedLevels), MemberType = typeof(TestGame))]
     public void A_level_is_finished_unhurt_both_directly_and_with_all_it_holds(string level)
     {
         var route = Route.Load(TestGame.Content, level);

@@ -5,14 +5,8 @@ namespace Vellumhold.Tests;
 
 public sealed class CountersCommandTests
 {
-    public static TheoryData<string> Levels =>
-    [
-        .. Enum.GetValues<Dungeon>()
-            .SelectMany(dungeon => Enumerable.Range(1, 10).Select(level => $"{dungeon}Dungeon{level}")),
-    ];
-
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(TestGame.NumberedLevels), MemberType = typeof(TestGame))]
     public void Nothing_that_hurts_stands_behind_a_counter_on_the_direct_way(string level)
     {
         var found = CountersCommand.Measure(TestGame.Content, level).Standing();
