@@ -70,6 +70,7 @@ public sealed class RouteTests
     [InlineData("WhiteDungeon10")]
     [InlineData("OrangeDungeon10")]
     [InlineData("RedDungeon10")]
+    [InlineData("PurpleDungeon10")]
     public void A_player_who_stops_before_every_jump_still_outruns_the_chaser(string level)
     {
         using var rehearsal = new Rehearsal(TestGame.Content, level);
