@@ -107,9 +107,11 @@ public sealed partial class MapCheck
             "a tenth level has one BigObstacle and one DungeonFinal");
         // A chaser that halted before the door would let an overtaken hero, relit again and again, walk through it.
         if (isChase && All(nameof(BigObstacle)) is [{ Path: [.., var end] }] && All(nameof(DungeonFinal)) is [var door])
+        {
             Expect(
                 end.X >= door.Position.X + CHASE_PAST_THE_DOOR,
                 $"the BigObstacle's path ends at {end.X:0}, short of {CHASE_PAST_THE_DOOR} cells past the DungeonFinal at {door.Position.X:0}");
+        }
     }
 
     void Expect(bool holds, string problem)
