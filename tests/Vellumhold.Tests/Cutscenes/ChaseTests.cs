@@ -3,7 +3,7 @@ namespace Vellumhold.Tests;
 /// <summary>The tenth levels' chasers, played by a hero who never moves.</summary>
 public sealed class ChaseTests
 {
-    /// <summary>The "Level 10" banner is up until then.</summary>
+    /// <summary>A player gets this long to find the keys, the banner gone, before the first hit.</summary>
     const float EARLIEST_HIT = 3;
 
     const float LATEST_DEATH = 12;

@@ -62,7 +62,7 @@ public sealed class RouteTests
         Assert.Equal(Outcome.Hurt, pilot.Play(new Move(Verb.Walk, 12.5f)));
     }
 
-    /// <summary>The chases whose timed gates hold the fastest player until the chaser comes near.</summary>
+    /// <summary>Chases and rising lava whose timed gates hold the fastest player until the danger comes near.</summary>
     [Theory]
     [InlineData("GreenDungeon10")]
     [InlineData("YellowDungeon10")]
@@ -70,7 +70,11 @@ public sealed class RouteTests
     [InlineData("WhiteDungeon10")]
     [InlineData("OrangeDungeon10")]
     [InlineData("RedDungeon10")]
-    public void A_player_who_stops_before_every_jump_still_outruns_the_chaser(string level)
+    [InlineData("PurpleDungeon10")]
+    [InlineData("OrangeDungeon5")]
+    [InlineData("OrangeDungeon9")]
+    [InlineData("PurpleDungeon9")]
+    public void A_player_who_stops_before_every_jump_still_gets_away(string level)
     {
         using var rehearsal = new Rehearsal(TestGame.Content, level);
         rehearsal.Pilot.Hesitation = HESITATION;

@@ -5,11 +5,27 @@ namespace Vellumhold.Tests;
 
 public sealed class CountersCommandTests
 {
+    /// <summary>In seconds: a thing the hero walks up to is hidden this long when it hangs 4 cells over the floor.</summary>
+    const float WALKED_UNDER = 0.8f;
+
+    /// <summary>
+    /// The levels where a thing stays behind a counter for longer, though less than a second: the routes doc says which
+    /// and why each is left.
+    /// </summary>
+    static readonly HashSet<string> LongerStays =
+    [
+        "BlueDungeon5", "BlueDungeon6", "OrangeDungeon4", "PurpleDungeon3", "PurpleDungeon6", "RedDungeon5", "WhiteDungeon8",
+        "YellowDungeon8",
+    ];
+
     [Theory]
     [MemberData(nameof(TestGame.NumberedLevels), MemberType = typeof(TestGame))]
     public void Nothing_that_hurts_stands_behind_a_counter_on_the_direct_way(string level)
     {
-        var found = CountersCommand.Measure(TestGame.Content, level).Standing();
+        var seconds = LongerStays.Contains(level) ? 1 : WALKED_UNDER;
+        var glimpse = (int)MathF.Round(seconds * Time.TICKS_PER_SECOND);
+
+        var found = CountersCommand.Measure(TestGame.Content, level, glimpse: glimpse).Standing();
 
         Assert.Empty(found.Select(it => it.What));
     }

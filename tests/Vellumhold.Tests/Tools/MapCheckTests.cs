@@ -69,7 +69,7 @@ public sealed class MapCheckTests
     [Fact]
     public void Chases_and_arenas_keep_the_end_sign_out_of_reach_and_arenas_hold_no_treasure()
     {
-        var level = Secret(Sound().Add("BigObstacle", [(-5, 4), (15, 4)]).Add("DungeonFinal", 19, 4));
+        var level = Secret(Sound().Add("BigObstacle", [(-5, 4), (22, 4)]).Add("DungeonFinal", 19, 4));
         var chase = Without(level, placed => placed.Type == "EndSign");
         chase = chase with { Objects = [.. chase.Objects, new MapObject(99, "EndSign", new Vector2(23.5f, 8.5f))] };
         var endless = Without(chase, placed => placed.Type == "DungeonFinal");
@@ -81,6 +81,16 @@ public sealed class MapCheckTests
         Assert.Contains("out of reach", Assert.Single(MapCheck.ProblemsOf(level, "BlueDungeon10")));
         Assert.Contains("one DungeonFinal", Assert.Single(MapCheck.ProblemsOf(endless, "BlueDungeon10")));
         Assert.Contains("no Chest", Assert.Single(MapCheck.ProblemsOf(chase, "BlueDungeonBossFight")));
+    }
+
+    [Fact]
+    public void A_chaser_runs_on_past_the_door()
+    {
+        var level = Secret(Sound().Add("BigObstacle", [(-5, 4), (21, 4)]).Add("DungeonFinal", 19, 4));
+        var chase = Without(level, placed => placed.Type == "EndSign");
+        chase = chase with { Objects = [.. chase.Objects, new MapObject(99, "EndSign", new Vector2(23.5f, 8.5f))] };
+
+        Assert.Contains("short of 3 cells past the DungeonFinal", Assert.Single(MapCheck.ProblemsOf(chase, "BlueDungeon10")));
     }
 
     static Sketch Sound() => new Sketch(SOUND_LEVEL)

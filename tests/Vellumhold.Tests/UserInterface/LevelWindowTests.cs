@@ -173,6 +173,26 @@ public sealed class LevelWindowTests
         Assert.Equal("DungeonEndNext", game.Focused);
     }
 
+    [Fact]
+    public void A_hint_blinks_with_its_shade_cut_to_the_line_it_shows()
+    {
+        using var game = TestGame.In(HALL, Tutorial.FIRST_LEVEL);
+        var hint = GameplayButtons.Instance!.topMessage;
+        var (line, shade) = (hint.message.Get<Label>(), hint.backing);
+        string[] keys = [nameof(LocalizationKey.JumpTutorialMessageGamepad), nameof(LocalizationKey.WalkTutorialMessageOnScreen)];
+        foreach (var key in keys)
+        {
+            GameplayButtons.ShowTopMessage(key);
+            for (var frame = 0; frame < Time.TICKS_PER_SECOND; frame++)
+            {
+                game.Step();
+                Assert.Equal(line.Text.Length > 0, shade.SceneObject.IsActiveInHierarchy);
+                if (line.Text.Length > 0)
+                    Assert.Equal(line.TextSize.X, shade.Size.X - 8, 0.5f);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.Portuguese)]

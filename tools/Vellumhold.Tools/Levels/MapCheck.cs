@@ -7,6 +7,9 @@ public sealed partial class MapCheck
 {
     const string TERRAIN = nameof(DungeonController.foreground);
 
+    /// <summary>How far past the end door a chaser's path must run, so that its teeth end beyond the door.</summary>
+    const int CHASE_PAST_THE_DOOR = 3;
+
     static readonly string[] ChestNames = ["Chest0", "Chest1", "Chest2"];
     static readonly Cell[] Sides = [Cell.Up, Cell.Right, Cell.Down, Cell.Left];
 
@@ -102,6 +105,13 @@ public sealed partial class MapCheck
         Expect(
             !isChase || (All(nameof(BigObstacle)) is [_] && All(nameof(DungeonFinal)) is [_]),
             "a tenth level has one BigObstacle and one DungeonFinal");
+        // A chaser that halted before the door would let an overtaken hero, relit again and again, walk through it.
+        if (isChase && All(nameof(BigObstacle)) is [{ Path: [.., var end] }] && All(nameof(DungeonFinal)) is [var door])
+        {
+            Expect(
+                end.X >= door.Position.X + CHASE_PAST_THE_DOOR,
+                $"the BigObstacle's path ends at {end.X:0}, short of {CHASE_PAST_THE_DOOR} cells past the DungeonFinal at {door.Position.X:0}");
+        }
     }
 
     void Expect(bool holds, string problem)

@@ -21,7 +21,7 @@ public sealed class TopMessage : Component
     {
         message.SetKey(key);
         SceneObject.IsActive = true;
-        backing.Size = message.Get<Label>().TextSize + Margins;
+        FitBacking();
     }
 
     public void Hide() => SceneObject.IsActive = false;
@@ -36,10 +36,19 @@ public sealed class TopMessage : Component
         while (true)
         {
             message.UpdateLocalizedText();
+            FitBacking();
             yield return Wait.Seconds(TEXT_TIME);
 
+            // The shade blinks with its line: left behind, it would read as an empty box.
             message.Text = "";
+            backing.SceneObject.IsActive = false;
             yield return Wait.Seconds(BLANK_TIME);
         }
+    }
+
+    void FitBacking()
+    {
+        backing.Size = message.Get<Label>().TextSize + Margins;
+        backing.SceneObject.IsActive = message.Text.Length > 0;
     }
 }
