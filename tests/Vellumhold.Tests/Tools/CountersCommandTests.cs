@@ -14,7 +14,7 @@ public sealed class CountersCommandTests
     /// </summary>
     static readonly HashSet<string> LongerStays =
     [
-        "BlueDungeon5", "BlueDungeon6", "OrangeDungeon4", "PurpleDungeon6",
+        "BlueDungeon5", "BlueDungeon6",
     ];
 
     [Theory]
