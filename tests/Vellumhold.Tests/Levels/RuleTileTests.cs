@@ -59,6 +59,8 @@ public sealed class RuleTileTests
         ##############
         """)
         .Paint("staticBackground", LogicalTile.StaticBackground, new(new Cell(4, 2), new Cell(4, 2)))
+        .Paint("foregroundOrnaments", LogicalTile.Ornament, new(new Cell(2, 2), new Cell(6, 1)))
+        .Paint("backgroundOrnaments", LogicalTile.Prop, new(new Cell(12, 2), new Cell(1, 1)))
         .Paint(LevelMap.SAND, LogicalTile.Foreground, new(new Cell(6, 0), new Cell(8, 5)));
 
     [Theory]
@@ -68,6 +70,9 @@ public sealed class RuleTileTests
     [InlineData("staticBackground", 5, 3, "blue/backwall-n")]
     [InlineData("staticBackground", 6, 3, "blue/sand-backwall-n")]
     [InlineData("hiddenWall0", 10, 3, "blue/sand-terrain-n-w")]
+    [InlineData("foregroundOrnaments", 5, 2, "blue/ornament")]
+    [InlineData("foregroundOrnaments", 6, 2, "blue/sand-ornament")]
+    [InlineData("backgroundOrnaments", 12, 2, "blue/sand-prop")]
     public void Sand_draws_the_cells_under_it_and_joins_the_stone_beside_them(string layer, int x, int y, string sprite)
     {
         using var game = TestGame.In(Beach, "BlueDungeon2");
@@ -76,6 +81,8 @@ public sealed class RuleTileTests
         {
             "foreground" => level.foreground,
             "staticBackground" => level.staticBackground,
+            "foregroundOrnaments" => level.foregroundOrnaments,
+            "backgroundOrnaments" => level.backgroundOrnaments,
             _ => level.hiddenWall0,
         };
 

@@ -21,7 +21,8 @@ public sealed record LevelMap(
     ];
 
     /// <summary>
-    /// The layer whose cells draw the terrain, covers and back wall under them in the sheet's sand; never drawn itself.
+    /// The layer whose cells draw what lies under them (terrain, covers, back wall, ornaments, props) in the sheet's
+    /// sand; never drawn itself.
     /// </summary>
     public const string SAND = "sand";
 

@@ -56,7 +56,8 @@ public sealed class LevelTiles
 
     /// <summary>
     /// The tile of a cell under the level's sand layer: the terrain, a cover and the back wall have a twin drawn in the
-    /// sheet's sand, which joins up with them as if it were they, and every other tile is itself.
+    /// sheet's sand, which joins up with them as if it were they; ornaments and props have their own sand ones; every
+    /// other tile is itself.
     /// </summary>
     public Tile InSand(LogicalTile logical)
     {
@@ -65,6 +66,8 @@ public sealed class LevelTiles
             Twin(LogicalTile.Foreground, ShapeRules("sand-terrain", Corners));
             Twin(LogicalTile.HiddenWall, ShapeRules("sand-terrain", Corners));
             Twin(LogicalTile.StaticBackground, ShapeRules("sand-backwall", []));
+            sandTiles[LogicalTile.Ornament] = Scattered("sand-ornament");
+            sandTiles[LogicalTile.Prop] = Scattered("sand-prop");
         }
 
         return sandTiles.GetValueOrDefault(logical) ?? tiles[logical];
