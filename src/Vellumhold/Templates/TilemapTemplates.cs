@@ -14,7 +14,7 @@ static class TilemapTemplates
             new TilemapRenderer(SortingLayers.TERRAIN),
             new TilemapCollider(Layers.GROUND),
             new ForegroundTilemap()),
-        nameof(DungeonController.path) => new(layer, new Tilemap()),
+        nameof(DungeonController.path) or LevelMap.SAND => new(layer, new Tilemap()),
         nameof(DungeonController.staticBackground) => new(
             layer, new Tilemap(), new TilemapRenderer(SortingLayers.BACK_WALL)),
         nameof(DungeonController.backgroundOrnaments) => new(

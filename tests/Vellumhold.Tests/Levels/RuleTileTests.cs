@@ -50,4 +50,67 @@ public sealed class RuleTileTests
             })];
         }
     }
+
+    static readonly Sketch Beach = new Sketch("""
+        ..............
+        ..........%%..
+        .P........%%..
+        ##############
+        ##############
+        """)
+        .Paint("staticBackground", LogicalTile.StaticBackground, new(new Cell(4, 2), new Cell(4, 2)))
+        .Paint("foregroundOrnaments", LogicalTile.Ornament, new(new Cell(2, 2), new Cell(6, 1)))
+        .Paint("backgroundOrnaments", LogicalTile.Prop, new(new Cell(12, 2), new Cell(1, 1)))
+        .Paint(LevelMap.SAND, LogicalTile.Foreground, new(new Cell(6, 0), new Cell(8, 5)));
+
+    [Theory]
+    [InlineData("foreground", 5, 1, "blue/terrain-n")]
+    [InlineData("foreground", 6, 1, "blue/sand-terrain-n")]
+    [InlineData("foreground", 6, 0, "blue/sand-terrain-s")]
+    [InlineData("staticBackground", 5, 3, "blue/backwall-n")]
+    [InlineData("staticBackground", 6, 3, "blue/sand-backwall-n")]
+    [InlineData("hiddenWall0", 10, 3, "blue/sand-terrain-n-w")]
+    [InlineData("foregroundOrnaments", 5, 2, "blue/ornament")]
+    [InlineData("foregroundOrnaments", 6, 2, "blue/sand-ornament")]
+    [InlineData("backgroundOrnaments", 12, 2, "blue/sand-prop")]
+    public void Sand_draws_the_cells_under_it_and_joins_the_stone_beside_them(string layer, int x, int y, string sprite)
+    {
+        using var game = TestGame.In(Beach, "BlueDungeon2");
+        var level = DungeonController.Instance!;
+        var map = layer switch
+        {
+            "foreground" => level.foreground,
+            "staticBackground" => level.staticBackground,
+            "foregroundOrnaments" => level.foregroundOrnaments,
+            "backgroundOrnaments" => level.backgroundOrnaments,
+            _ => level.hiddenWall0,
+        };
+
+        Assert.Contains(map.GetTileData(new Cell(x, y)).Sprite, Sprites.Frames(sprite));
+    }
+
+    [Fact]
+    public void Sand_changes_only_the_look()
+    {
+        using var game = TestGame.In(Beach, "BlueDungeon2");
+        var standing = game.Player.Position.Y;
+
+        game.WalkTo(8.5f);
+
+        Assert.True(game.Player.IsPlayerGrounded);
+        Assert.Equal(standing, game.Player.Position.Y, 0.01f);
+        var level = new LevelBuilder(Beach.ToMap(), Dungeon.Blue);
+        Assert.Equal(LogicalTile.Foreground, level.LogicalTileAt("foreground", new Cell(6, 1)));
+        Assert.Equal(LogicalTile.HiddenWall, level.LogicalTileAt("hiddenWall0", new Cell(10, 3)));
+    }
+
+    [Fact]
+    public void Sand_in_a_dungeon_without_a_sand_set_is_refused()
+    {
+        using var game = TestGame.At("Starting");
+
+        var error = Assert.Throws<ContentException>(() => new LevelBuilder(Beach.ToMap(), Dungeon.Green));
+
+        Assert.Contains("there is no sprite 'green/sand-terrain", error.Message);
+    }
 }

@@ -69,6 +69,15 @@ public sealed class Sketch
     public Sketch Add(string type, (float X, float Y)[] path, string properties = "") =>
         Add(new MapObject(objects.Count + 1, type, Center(path[0])) { Path = [.. path.Select(Center)] }, properties);
 
+    /// <summary>Paints a tile over a box of cells on a layer that no character draws, such as the sand.</summary>
+    public Sketch Paint(string layer, LogicalTile tile, BoundsInt box)
+    {
+        layers.TryAdd(layer, new LogicalTile[area.Size.X * area.Size.Y]);
+        foreach (var cell in box)
+            layers[layer][cell.Y * area.Size.X + cell.X] = tile;
+        return this;
+    }
+
     public LevelMap ToMap() => new(
         "Sketch",
         area,

@@ -14,8 +14,7 @@ public sealed class CountersCommandTests
     /// </summary>
     static readonly HashSet<string> LongerStays =
     [
-        "BlueDungeon5", "BlueDungeon6", "OrangeDungeon4", "PurpleDungeon3", "PurpleDungeon6", "RedDungeon5", "WhiteDungeon8",
-        "YellowDungeon8",
+        "BlueDungeon5", "BlueDungeon6",
     ];
 
     [Theory]

@@ -84,11 +84,13 @@ public sealed class LevelBuilder
             return tilemap;
 
         tilemap.Reserve(Map.Area);
+        var sand = Map.Layers.GetValueOrDefault(LevelMap.SAND);
         var index = 0;
         foreach (var cell in Map.Area)
         {
-            if (cells[index++] is not LogicalTile.None and var logical)
-                tilemap[cell] = tiles[logical];
+            if (cells[index] is not LogicalTile.None and var logical)
+                tilemap[cell] = sand?[index] is null or LogicalTile.None ? tiles[logical] : tiles.InSand(logical);
+            index++;
         }
 
         return tilemap;

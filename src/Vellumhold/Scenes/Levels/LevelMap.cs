@@ -20,6 +20,12 @@ public sealed record LevelMap(
         nameof(DungeonController.hiddenWall2),
     ];
 
+    /// <summary>
+    /// The layer whose cells draw what lies under them (terrain, covers, back wall, ornaments, props) in the sheet's
+    /// sand; never drawn itself.
+    /// </summary>
+    public const string SAND = "sand";
+
     public static readonly IReadOnlyList<string> LayerNames =
     [
         nameof(DungeonController.staticBackground),
@@ -31,6 +37,7 @@ public sealed record LevelMap(
         nameof(DungeonController.foreground),
         nameof(DungeonController.foregroundOrnaments),
         .. CoverNames,
+        SAND,
     ];
 
     public LogicalTile this[string layer, Cell cell] => Area.Contains(cell) && Layers.TryGetValue(layer, out var tiles)

@@ -10,6 +10,7 @@ public sealed class LevelTiles
         [("ne", new(1, 1)), ("se", new(1, -1)), ("sw", new(-1, -1)), ("nw", new(-1, 1))];
 
     readonly Dictionary<LogicalTile, Tile> tiles;
+    readonly Dictionary<LogicalTile, Tile> sandTiles = [];
     readonly string sheet;
 
     public LevelTiles(Dungeon dungeon)
@@ -26,7 +27,7 @@ public sealed class LevelTiles
                 TilingRules = terrain,
                 siblings = [foregroundMarker, ForegroundMarkerTwin],
             },
-            [LogicalTile.StaticBackground] = new RuleTile("BackWall") { TilingRules = ShapeRules("backwall", []) },
+            [LogicalTile.StaticBackground] = new SiblingsRuleTile("BackWall") { TilingRules = ShapeRules("backwall", []) },
             [LogicalTile.Ornament] = Scattered("ornament"),
             [LogicalTile.Hanging] = Scattered("hanging"),
             [LogicalTile.Prop] = Scattered("prop"),
@@ -53,6 +54,33 @@ public sealed class LevelTiles
 
     public Tile this[LogicalTile logical] => tiles[logical];
 
+    /// <summary>
+    /// The tile of a cell under the level's sand layer: the terrain, a cover and the back wall have a twin drawn in the
+    /// sheet's sand, which joins up with them as if it were they; ornaments and props have their own sand ones; every
+    /// other tile is itself.
+    /// </summary>
+    public Tile InSand(LogicalTile logical)
+    {
+        if (sandTiles.Count == 0)
+        {
+            Twin(LogicalTile.Foreground, ShapeRules("sand-terrain", Corners));
+            Twin(LogicalTile.HiddenWall, ShapeRules("sand-terrain", Corners));
+            Twin(LogicalTile.StaticBackground, ShapeRules("sand-backwall", []));
+            sandTiles[LogicalTile.Ornament] = Scattered("sand-ornament");
+            sandTiles[LogicalTile.Prop] = Scattered("sand-prop");
+        }
+
+        return sandTiles.GetValueOrDefault(logical) ?? tiles[logical];
+
+        void Twin(LogicalTile of, List<TilingRule> rules)
+        {
+            var tile = (SiblingsRuleTile)tiles[of];
+            var twin = new SiblingsRuleTile(tile.Name) { TilingRules = rules, siblings = [tile, .. tile.siblings] };
+            tile.siblings.Add(twin);
+            sandTiles[of] = twin;
+        }
+    }
+
     /// <summary>The name of the sheet that holds a dungeon's tiles and its devices.</summary>
     public static string SheetOf(Dungeon dungeon) => dungeon.ToString().ToLowerInvariant();
 
@@ -60,7 +88,7 @@ public sealed class LevelTiles
     public static string Look(Dungeon dungeon, string device) => $"{SheetOf(dungeon)}/{device}";
 
     public LogicalTile LogicalTileOf(Tile? tile) =>
-        tile == null ? LogicalTile.None : tiles.First(entry => entry.Value == tile).Key;
+        tile == null ? LogicalTile.None : tiles.Concat(sandTiles).First(entry => entry.Value == tile).Key;
 
     static SiblingsRuleTile Marker(string name) => new(name) { isMarker = true, Collider = null };
 
