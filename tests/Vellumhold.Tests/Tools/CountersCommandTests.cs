@@ -9,12 +9,12 @@ public sealed class CountersCommandTests
     const float WALKED_UNDER = 0.8f;
 
     /// <summary>
-    /// The levels where a thing stays behind a counter for longer, though less than a second: the routes doc says which
-    /// and why each is left.
+    /// The level where a thing stays behind a counter for longer, though less than a second: its saws pass through the
+    /// top row as the hero sinks slowly between them, and the routes doc says why that is left.
     /// </summary>
     static readonly HashSet<string> LongerStays =
     [
-        "BlueDungeon5", "BlueDungeon6",
+        "BlueDungeon5",
     ];
 
     [Theory]
